@@ -1,0 +1,73 @@
+namespace Quayside.Engine;
+
+/// <summary>What a host gives to one run of the game. The same options and the same input give the same game.</summary>
+public sealed record RunOptions
+{
+    public required IPrefsStore Prefs { get; init; }
+    public required TimeProvider Calendar { get; init; }
+    public required int Seed { get; init; }
+
+    /// <summary>Where the game may keep files of its own.</summary>
+    public required string DataFolder { get; init; }
+
+    public IAudioDevice? Speakers { get; init; }
+    public Action<LogEntry>? LogSink { get; init; }
+    public Action<HapticType>? HapticSink { get; init; }
+}
+
+/// <summary>The engine's main loop, turned by the host one frame at a time, on one thread.</summary>
+public static class Runtime
+{
+    static readonly List<Action> resets = [];
+
+    public static bool IsRunning { get; private set; }
+    public static string DataFolder { get; private set; } = "";
+
+    public static void Start(RunOptions options)
+    {
+        if (IsRunning) throw new InvalidOperationException("The game is already running.");
+
+        IsRunning = true;
+        DataFolder = options.DataFolder;
+        Log.Open(options.LogSink);
+        Clock.Start(options.Calendar, options.Seed);
+        Chance.Reseed(options.Seed);
+        Prefs.Open(options.Prefs);
+        Haptics.Sink = options.HapticSink;
+        AudioSource.Device = options.Speakers;
+    }
+
+    public static void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        Scenes.Advance();
+        Input.Dispatch();
+        Stage.Run(FrameStep.FirstFrame);
+        while (Clock.TakeFixedStep()) Stage.Run(FrameStep.Fixed);
+        Stage.Run(FrameStep.Frame);
+        Tweens.Advance();
+        Routine.ResumeAfterTweens();
+        Stage.Run(FrameStep.Late);
+        Routine.ResumeAtEndOfFrame();
+        Stage.Sweep();
+    }
+
+    /// <summary>Tells every component that the player has left the game (true) or come back to it (false).</summary>
+    public static void SetPaused(bool paused) => Stage.AnnouncePause(paused);
+
+    /// <summary>Destroys every object and puts all process-wide state back, so that the game can start afresh.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning) return;
+
+        Stage.Clear();
+        IsRunning = false;
+        foreach (var reset in resets.ToArray()) reset();
+    }
+
+    /// <summary>Registers, from a static constructor, how a class forgets its static state whenever the game stops.</summary>
+    public static void ResetWith(Action reset)
+    {
+        lock (resets) resets.Add(reset);
+    }
+}

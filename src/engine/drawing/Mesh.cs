@@ -1,0 +1,38 @@
+namespace Quayside.Engine;
+
+/// <param name="Paint">How far the vertex takes the material's tint: 0 keeps its own colour, 1 multiplies the two.</param>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Paint);
+
+/// <summary>Indexed triangles that never change. A triangle's front is the side that Cross(b - a, c - a) points to.</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public Vertex[] Vertices => vertices;
+    public int[] Indices => indices;
+}
+
+/// <summary>How a mesh is drawn. Kinds are drawn in this order.</summary>
+public enum Shading
+{
+    /// <summary>Opaque, under the sun.</summary>
+    Lit,
+
+    /// <summary>Opaque, in its own colours.</summary>
+    Unlit,
+
+    /// <summary>The moving sea: opaque, with ripples drawn over the vertex colours and surf where Paint nears 1.</summary>
+    Water,
+
+    /// <summary>Unlit and see-through, for shadows and foam. It hides nothing behind it.</summary>
+    Blended,
+}
+
+public sealed class Material
+{
+    public static readonly Material Plain = new();
+
+    public Shading Shading { get; init; }
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The shader's "_FillRatio": the height in the mesh up to which it is solid. Above that it is a pale shell.</summary>
+    public float FillRatio { get; set; } = float.MaxValue;
+}

@@ -1,0 +1,94 @@
+namespace Quayside.Engine;
+
+/// <summary>What a routine yields: when it wants to go on.</summary>
+public readonly struct Wait
+{
+    Wait(WaitKind kind, float duration = 0) => (Kind, Duration) = (kind, duration);
+
+    public static Wait NextFrame => new(WaitKind.Scaled);
+
+    /// <summary>The end of this frame, or of the next one for a routine that was itself resumed there.</summary>
+    public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
+
+    internal WaitKind Kind { get; }
+    internal float Duration { get; }
+
+    public static Wait Seconds(float seconds) => new(WaitKind.Scaled, seconds);
+    public static Wait RealSeconds(float seconds) => new(WaitKind.Real, seconds);
+}
+
+enum WaitKind { Scaled, Real, EndOfFrame }
+
+/// <summary>An iterator that waits and resumes.</summary>
+public sealed class Routine
+{
+    static readonly List<Routine> running = [];
+
+    readonly IEnumerator<Wait> steps;
+    readonly Component? owner;
+    WaitKind waitKind;
+    double due;
+    int waitingSince;
+
+    static Routine() => Runtime.ResetWith(running.Clear);
+
+    Routine(IEnumerator<Wait> steps, Component? owner) => (this.steps, this.owner) = (steps, owner);
+
+    public bool IsRunning { get; private set; } = true;
+
+    /// <summary>Starts a routine that belongs to no object, and runs it up to its first wait.</summary>
+    public static Routine Start(IEnumerator<Wait> steps) => Start(steps, null);
+
+    public void Stop() => IsRunning = false;
+
+    internal static Routine Start(IEnumerator<Wait> steps, Component? owner)
+    {
+        var routine = new Routine(steps, owner);
+        running.Add(routine);
+        routine.Resume();
+        return routine;
+    }
+
+    internal static void StopAllOf(Component owner)
+    {
+        foreach (var routine in running)
+            if (routine.owner == owner) routine.Stop();
+    }
+
+    internal static void ResumeAfterTweens()
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+            if (running[i].IsDue) running[i].Resume();
+    }
+
+    internal static void ResumeAtEndOfFrame()
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+            if (running[i].waitKind == WaitKind.EndOfFrame) running[i].Resume();
+        running.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    bool IsDue => waitKind != WaitKind.EndOfFrame && waitingSince < Clock.Frame && Now >= due;
+    double Now => waitKind == WaitKind.Real ? Clock.UnscaledTime : Clock.Time;
+
+    void Resume()
+    {
+        if (owner is { IsAlive: false }) Stop();
+        if (!IsRunning) return;
+
+        try
+        {
+            if (steps.MoveNext())
+            {
+                (waitKind, waitingSince) = (steps.Current.Kind, Clock.Frame);
+                due = Now + steps.Current.Duration;
+                return;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+        Stop();
+    }
+}

@@ -1,0 +1,139 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Quayside.Harness;
+
+/// <summary>The game without a window. It moves only when it is stepped, and any error that it logs fails the step.</summary>
+public sealed partial class TestGame : IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    static TestGame? current;
+
+    readonly Queue<LogEntry> errors = [];
+
+    /// <summary>Nothing runs until <see cref="Start"/>, so that prefs and calendar can be prepared.</summary>
+    public TestGame()
+    {
+        // A game that failed while it was being set up was never disposed.
+        current?.Discard();
+        current = this;
+    }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>What the host does once the engine runs. By default nothing, which leaves the stage empty.</summary>
+    public Action Launch { get; init; } = () => { };
+
+    public MemoryPrefs Prefs { get; init; } = new();
+    public FakeTimeProvider Calendar { get; init; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("quayside-").FullName;
+    public List<LogEntry> Log { get; } = [];
+    public List<HapticType> Haptics { get; } = [];
+
+    /// <summary>The names of the clips that were started, oldest first.</summary>
+    public List<string> Sounds { get; } = [];
+
+    /// <summary>The engine with an empty stage.</summary>
+    public static TestGame Empty() => new TestGame().Start();
+
+    public TestGame Start()
+    {
+        Runtime.Start(new()
+        {
+            Prefs = Prefs,
+            Calendar = Calendar,
+            Seed = Seed,
+            DataFolder = DataFolder,
+            Speakers = new SoundRecorder(Sounds),
+            LogSink = Record,
+            HapticSink = Haptics.Add,
+        });
+        Launch();
+        return FailOnErrors();
+    }
+
+    /// <summary>Quits without warning and starts again on what was flushed.</summary>
+    public TestGame Restart()
+    {
+        Runtime.Stop();
+        return Start();
+    }
+
+    public TestGame Step(float seconds = FrameTime)
+    {
+        Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        Runtime.Step(seconds);
+        return FailOnErrors();
+    }
+
+    public TestGame Run(float seconds)
+    {
+        for (int frames = (int)MathF.Round(seconds / FrameTime); frames > 0; frames--) Step();
+        return this;
+    }
+
+    public TestGame RunUntil(Func<bool> condition, float within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float waited = 0; !condition(); waited += FrameTime)
+        {
+            if (waited > within) Fail($"Waited {within} s in vain for {what}.");
+            Step();
+        }
+        return this;
+    }
+
+    /// <summary>Takes the oldest error logged outside a step, or by the given action, so that it does not fail the test.</summary>
+    public string ExpectError(Action? action = null)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (LoggedErrorException error)
+        {
+            return error.Message;
+        }
+        return errors.TryDequeue(out var entry) ? entry.Text : throw new InvalidOperationException("No error was logged.");
+    }
+
+    public void Dispose()
+    {
+        Discard();
+        FailOnErrors();
+    }
+
+    void Discard()
+    {
+        if (current != this) return;
+
+        current = null;
+        Runtime.Stop();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    void Record(LogEntry entry)
+    {
+        lock (Log)
+        {
+            Log.Add(entry);
+            if (entry.Level == LogLevel.Error) errors.Enqueue(entry);
+        }
+    }
+
+    TestGame FailOnErrors() => errors.TryDequeue(out var error) ? throw new LoggedErrorException(error.Text) : this;
+
+    [DoesNotReturn]
+    void Fail(string reason) => throw new InvalidOperationException($"{reason} On the screen: {string.Join(" | ", Texts)}");
+
+    sealed class SoundRecorder(List<string> names) : IAudioDevice
+    {
+        public void Start(AudioSource source) => names.Add(source.Clip!.Name);
+        public void Pause(AudioSource source) { }
+        public void Resume(AudioSource source) { }
+        public void Stop(AudioSource source) { }
+    }
+}
+
+public sealed class LoggedErrorException(string text) : Exception(text);
