@@ -1,0 +1,108 @@
+using Quayside.Content;
+using Quayside.Harness;
+
+namespace Quayside.Tests;
+
+public sealed class UiTests : IDisposable
+{
+    static readonly TextStyle Style = new(new(Files.Read("fonts/LilitaOne-Regular.ttf")), 50, Color.White);
+
+    readonly TestGame game = TestGame.Empty();
+    readonly List<string> clicks = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Fifty_instant_clicks_inside_one_frame_all_arrive_where_they_were_made()
+    {
+        Stage.Add(Layout.Row(20, Button("left"), Button("right")));
+        List<Vector2> touches = [];
+        var actions = new TouchActions();
+        actions.TouchPress += touch => touches.Add(touch.TouchPosition);
+        actions.Enable();
+        Vector2[] points = [.. Enumerable.Range(0, 50).Select(i => new Vector2(i % 2 == 0 ? 480 : 600, 935 + i))];
+
+        foreach (var point in points)
+        {
+            Input.PostPress(point);
+            Input.PostRelease(point);
+        }
+        game.Step();
+
+        Assert.Equal(points, touches);
+        Assert.Equal(points.Select(point => point.X < 540 ? "left" : "right"), clicks);
+    }
+
+    [Fact]
+    public void A_click_reaches_the_highest_layer_and_within_it_the_latest_rectangle()
+    {
+        var popup = Stage.Add(Button("popup").OnLayer(UiLayer.Popups));
+        Stage.Add(Button("early"));
+        var late = Stage.Add(Button("late"));
+
+        game.ClickAt(Display.Size / 2);
+        popup.Interactable = false;
+        game.ClickAt(Display.Size / 2);
+        popup.SetActive(false);
+        game.ClickAt(Display.Size / 2);
+        late.Rect.TakesPointer = false;
+        game.ClickAt(Display.Size / 2);
+
+        Assert.Equal(["popup", "late", "early"], clicks);
+    }
+
+    [Fact]
+    public void Rectangles_follow_a_parent_whose_edge_moves()
+    {
+        var root = Stage.Add(new UiRect().Stretched().With(
+            new UiRect().Band(Pin.Bottom, 100).As(out var footer),
+            new UiRect().Sized(40, 20).At(Pin.TopRight, -50, -30).As(out var corner)));
+        Assert.Equal(new(new(0, 0), new(1080, 100)), footer.ScreenBounds);
+
+        root.OffsetMin = new(0, 168);
+
+        Assert.Equal(new(new(0, 168), new(1080, 268)), footer.ScreenBounds);
+        Assert.Equal(new(new(1010, 1880), new(1050, 1900)), corner.ScreenBounds);
+    }
+
+    [Fact]
+    public void Dragging_a_button_in_a_scroll_view_scrolls_instead_of_clicking_and_clipped_rows_take_no_clicks()
+    {
+        var view = Stage.Add(new ScrollView(Layout.Column(0, Button("a"), Button("b"), Button("c"))).Sized(100, 100));
+        game.ClickAt(new(540, 860));
+
+        Input.PostPress(new(540, 920));
+        Input.PostMove(new(540, 950));
+        Input.PostMove(new(540, 1050));
+        Input.PostRelease(new(540, 1050));
+        game.ClickAt(new(540, 960));
+        Assert.Equal(["b"], clicks);
+
+        Input.PostWheel(new(540, 960), -5);
+        game.Run(1);
+        Assert.Equal(200, view.Offset);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_long_text_keeps_inside_its_rectangle_by_wrapping_or_shrinking(bool wraps, bool shrinks)
+    {
+        const float GlyphMargin = 12;
+        Stage.Add(new Label("Swap the colours of the waiting boats", Style) { Wraps = wraps, ShrinksToFit = shrinks }.Sized(400, 300));
+        var list = new DrawList();
+
+        list.Fill();
+
+        var quads = list.ScreenQuads.Quads.ToArray();
+        Assert.All(quads, quad => Assert.InRange(quad.Corner.X, 340 - GlyphMargin, 740 + GlyphMargin - quad.Across.X));
+        Assert.Equal(wraps, quads.Max(quad => quad.Corner.Y) - quads.Min(quad => quad.Corner.Y) > Style.Size);
+    }
+
+    Button Button(string name)
+    {
+        var button = new Button().Sized(100, 100);
+        button.Clicked += () => clicks.Add(name);
+        return button;
+    }
+}
