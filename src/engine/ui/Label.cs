@@ -11,7 +11,10 @@ public sealed class Label : Graphic
         Rect.SizeOffset = new Vector2(TextBlock.Width(text, style.Font), style.LineSpacing) * style.Size;
     }
 
-    public string Text { get; set; }
+    public string Text { get; set { field = value; Hug(); } }
+
+    /// <summary>When positive, the rectangle's width follows the text up to this much, so that a row stays centred as the text changes.</summary>
+    public float HugsUpTo { get; set { field = value; Hug(); } }
 
     /// <summary>Setting it also sets the colour.</summary>
     public TextStyle Style { get; set => (field, Color) = (value, value.Color); }
@@ -32,5 +35,13 @@ public sealed class Label : Graphic
     {
         block.Layout(Text, Style, Rect.Bounds, Wraps, ShrinksToFit);
         block.Draw(quads, Style, Color, opacity, Rect.WorldMatrix);
+    }
+
+    void Hug()
+    {
+        if (HugsUpTo <= 0) return;
+
+        float width = MathF.Ceiling(TextBlock.Width(Text, Style.Font) * Style.Size);
+        Rect.SizeOffset = Rect.SizeOffset with { X = MathF.Min(width, HugsUpTo) };
     }
 }

@@ -13,6 +13,9 @@ public sealed class Layout(int columns, Vector2 gap) : Widget
     /// <summary>When false the rectangle keeps its size, and the children are centred in it.</summary>
     public bool Hugs { get; init; } = true;
 
+    /// <summary>The least size that it hugs down to.</summary>
+    public Vector2 MinSize { get; init; }
+
     public static Layout Row(float gap, params ReadOnlySpan<ISceneItem> children) => Grid(int.MaxValue, new(gap), children);
     public static Layout Column(float gap, params ReadOnlySpan<ISceneItem> children) => Grid(1, new(gap), children);
     public static Layout Grid(int columns, Vector2 gap, params ReadOnlySpan<ISceneItem> children) => new Layout(columns, gap).With(children).Arrange();
@@ -23,7 +26,7 @@ public sealed class Layout(int columns, Vector2 gap) : Widget
         items.Clear();
         for (int i = 0; i < Rect.Children.Count; i++)
         {
-            if (Rect.Children[i] is not UiRect { Active: true } child) continue;
+            if (Rect.Children[i] is not UiRect { Active: true, Floats: false } child) continue;
 
             child.Get<Layout>()?.Arrange();
             items.Add(child);
@@ -35,7 +38,8 @@ public sealed class Layout(int columns, Vector2 gap) : Widget
             var row = RowSize(first);
             content = new(MathF.Max(content.X, row.X), content.Y + row.Y + (first > 0 ? gap.Y : 0));
         }
-        if (Hugs && Rect.Size != content + Padding.Total) Rect.SizeOffset += content + Padding.Total - Rect.Size;
+        var hugged = Vector2.Max(content + Padding.Total, MinSize);
+        if (Hugs && Rect.Size != hugged) Rect.SizeOffset += hugged - Rect.Size;
 
         var top = new Vector2(Padding.Left - Padding.Right, Padding.Bottom - Padding.Top + content.Y) / 2;
         for (int first = 0; first < items.Count; first = RowEnd(first)) top.Y -= PlaceRow(first, top) + gap.Y;

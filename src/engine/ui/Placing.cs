@@ -52,6 +52,13 @@ public static class Placing
         return item;
     }
 
+    /// <inheritdoc cref="UiRect.Floats"/>
+    public static T Floating<T>(this T item) where T : ISceneItem
+    {
+        RectOf(item).Floats = true;
+        return item;
+    }
+
     public static T Turned<T>(this T item, float degreesAnticlockwise) where T : ISceneItem
     {
         item.Owner.LocalEuler = new(0, 0, degreesAnticlockwise);

@@ -32,6 +32,9 @@ public sealed class UiRect(string name = "") : SceneObject(name)
     /// <summary>Hides whatever part of its children lies outside of it.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>Keeps its own place under a <see cref="Layout"/>, as a backdrop or a corner badge does.</summary>
+    public bool Floats { get; set; }
+
     public Vector2 Size => AnchorMin == AnchorMax ? SizeOffset : Frame.Size * (AnchorMax - AnchorMin) + SizeOffset;
 
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>

@@ -1,0 +1,56 @@
+namespace Quayside.Content;
+
+public static partial class Theme
+{
+    public static T Pulsing<T>(this T item, float amount = 0.04f, float period = 1.4f) where T : ISceneItem =>
+        item.Having(new Pulse(amount) { Period = period });
+
+    public static T Rocking<T>(this T item, float degrees = 4, float period = 2.6f, float phase = 0) where T : ISceneItem =>
+        item.Having(new Rock(degrees) { Period = period, Phase = phase });
+
+    public static T Spinning<T>(this T item, float degreesPerSecond = -18) where T : ISceneItem => item.Having(new Spin(degreesPerSecond));
+
+    /// <summary>Floats the item about the middle of a new box of its size. Place the box, which stands still.</summary>
+    public static UiRect Bobbing(this ISceneItem item, float up = 10, float sideways = 0, float period = 2.2f, float phase = 0)
+    {
+        var size = ((UiRect)item.Owner).Size;
+        return Box(size.X, size.Y, item.Having(new Bob(new(sideways, up)) { Period = period, Phase = phase }));
+    }
+
+    /// <summary>Slowly turning rays with a glow in their middle.</summary>
+    public static UiRect Sunburst(float size, Color? color = null) =>
+        Box(size, size, Icon(Art.Rays, size).Tinted(color ?? Ink.Sunlight).Spinning(), Icon(Art.Glow, size * 0.8f).Tinted(color ?? Ink.Sunlight));
+
+    /// <summary>A prize floating before golden rays, for cream panels. It takes only the picture's room.</summary>
+    public static UiRect Showcase(Image picture)
+    {
+        var size = picture.Rect.Size;
+        return Box(size.X, size.Y + 2 * Spacing, Sunburst(size.Y * 1.7f, Color.Hex(0xFFC93A, 0.75f)), picture.Bobbing(8));
+    }
+
+    /// <summary>A star that twinkles where it is placed.</summary>
+    public static Image Twinkle(float size, float phase = 0) => Icon(Art.Sparkle, size / 2).Having(new Pulse(0.95f) { Period = 1.6f, Phase = phase });
+
+    /// <summary>Bursts over its parent each time it is shown, and then keeps drizzling.</summary>
+    public static Confetti ConfettiShower() => new Confetti().Stretched();
+
+    /// <summary>Sky, lighthouse and rolling sea over the whole display, with something afloat between the waves.</summary>
+    public static UiRect Seaside(ISceneItem? afloat = null)
+    {
+        return Box(Display.NativeWidth, Display.NativeHeight,
+            new Image(Art.Sky) { CatchesPointer = true }.Band(Pin.Top, 1240),
+            Sunburst(1500, Color.White.Faded(0.3f)).At(0, 480),
+            Cloud(190, -380, 790, 0), Cloud(140, 410, 660, 0.4f), Cloud(110, -400, 20, 0.7f), Cloud(80, 60, -70, 0.2f),
+            Picture(Art.Gull, 44).Rocking(8).Bobbing(14, 30, 5).At(-190, 110),
+            Picture(Art.Gull, 30).Rocking(8, phase: 0.4f).Bobbing(10, 24, 6, 0.3f).At(-90, 150),
+            Picture(Art.Island, 440).At(340, -30),
+            Wave(-200, 0xFFFFFF, 0), Wave(-310, 0xD0ECFF, 0.5f),
+            (afloat ?? new UiRect()).Rocking().Bobbing(12).At(-130, -310),
+            Wave(-420, 0xA2D4FF, 0.2f), Wave(-560, 0x7CBAFA, 0.7f), Wave(-780, 0x5CA0F0, 0.4f)).Pivoted(Pin.Top).At(Pin.Top);
+
+        static UiRect Cloud(float height, float x, float y, float phase) => Picture(Art.Cloud, height).Bobbing(0, 40, 14, phase).At(x, y);
+
+        static UiRect Wave(float crest, uint tint, float phase) =>
+            Panel(Art.Wave, Art.Wave.Width, 320).Tinted(Color.Hex(tint)).Bobbing(8, 60, 4.5f, phase).Pivoted(Pin.Top).At(0, crest);
+    }
+}

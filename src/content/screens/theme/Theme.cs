@@ -1,0 +1,50 @@
+namespace Quayside.Content;
+
+/// <summary>The pieces that every screen is composed of. All of the content imports them, so a template reads like its picture.</summary>
+public static partial class Theme
+{
+    const float Spacing = 32;
+
+    /// <summary>Far enough past the screen root's edge to cover the banner space too.</summary>
+    const float Bleed = 240;
+
+    public static Layout Row(params ReadOnlySpan<ISceneItem> children) => Layout.Row(Spacing, children);
+    public static Layout Row(float gap, params ReadOnlySpan<ISceneItem> children) => Layout.Row(gap, children);
+    public static Layout Column(params ReadOnlySpan<ISceneItem> children) => Layout.Column(Spacing, children);
+    public static Layout Column(float gap, params ReadOnlySpan<ISceneItem> children) => Layout.Column(gap, children);
+
+    /// <summary>An invisible rectangle whose children place themselves; without children, a spacer.</summary>
+    public static UiRect Box(float width, float height, params ReadOnlySpan<ISceneItem> children) =>
+        new UiRect().Sized(width, height).With(children);
+
+    /// <summary>An invisible rectangle that fills its parent.</summary>
+    public static UiRect Sheet(params ReadOnlySpan<ISceneItem> children) => new UiRect().Stretched().With(children);
+
+    /// <summary>A sprite at the given height, in its own proportions.</summary>
+    public static Image Picture(Sprite sprite, float height) =>
+        new Image(sprite) { PreserveAspect = true }.Sized(height * sprite.Width / sprite.Height, height);
+
+    /// <summary>A square that holds any sprite unstretched, also one that is set later.</summary>
+    public static Image Icon(Sprite? sprite, float size) => new Image(sprite) { PreserveAspect = true }.Sized(size, size);
+
+    /// <summary>A nine-sliced sprite whose children place themselves.</summary>
+    public static Image Panel(Sprite sprite, float width, float height, params ReadOnlySpan<ISceneItem> children) =>
+        new Image(sprite).Sized(width, height).With(children);
+
+    /// <summary>A plain colour with round corners.</summary>
+    public static Image Rounded(Color color, float width, float height, float radius = 32) =>
+        new Image(Art.WhiteRounded) { Color = color, PixelScale = radius / Art.WhiteRounded.Border.Left }.Sized(width, height);
+
+    /// <summary>Darkens the whole display and stops the pointer.</summary>
+    public static Image Dimmer(Color? color = null) =>
+        new Image { Color = color ?? Ink.Dim, CatchesPointer = true }.Stretched(new(0, 0, 0, -Bleed));
+
+    /// <summary>Stops the pointer on the whole display, unseen.</summary>
+    public static Image Blocker() => Dimmer(Color.Clear);
+
+    public static T Tinted<T>(this T graphic, Color color) where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
+}
