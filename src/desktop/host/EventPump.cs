@@ -1,0 +1,67 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quayside.Desktop;
+
+/// <summary>Hands the window's events to the engine, in order. SDL reports the first finger as the left mouse button.</summary>
+sealed class EventPump(GameWindow window)
+{
+    bool isPaused;
+
+    /// <summary>False once the player has asked to quit.</summary>
+    public unsafe bool Pump()
+    {
+        window.FollowGame();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT) return false;
+
+            Post(next);
+        }
+        return true;
+    }
+
+    void Post(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.PostMove(window.ToScreen(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                // A press on the bars beside the picture would reach things that are off the screen.
+                var point = window.ToScreen(e.button.x, e.button.y);
+                if (Display.Bounds.Contains(point)) Input.PostPress(point);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.PostRelease(window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.PostWheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && (!e.key.repeat || key == Key.Backspace):
+                Input.PostKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Input.PostText(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when !isPaused:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when isPaused:
+                Runtime.SetPaused(isPaused = !isPaused);
+                break;
+        }
+    }
+
+    static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_B => Key.B,
+        SDL_Keycode.SDLK_D => Key.D,
+        SDL_Keycode.SDLK_F => Key.F,
+        SDL_Keycode.SDLK_Q => Key.Q,
+        SDL_Keycode.SDLK_R => Key.R,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        _ => null,
+    };
+}

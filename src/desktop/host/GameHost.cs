@@ -1,0 +1,61 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quayside.Desktop;
+
+/// <summary>Runs the game in a window until the player closes it.</summary>
+public static class GameHost
+{
+    /// <param name="launch">Loads the first scene, once the engine runs.</param>
+    /// <param name="folderName">The name of the data folder, among those of the user's other programs.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(Action launch, string folderName = GameWindow.Title)
+    {
+        try
+        {
+            using var folder = new DataFolder(folderName);
+            using var window = new GameWindow();
+            Play(launch, folder, window);
+            return 0;
+        }
+        catch (HostException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            if (OperatingSystem.IsWindows()) Alert(failure.Message);
+            return 1;
+        }
+    }
+
+    static void Play(Action launch, DataFolder folder, GameWindow window)
+    {
+        var log = new LogFile(folder.Path);
+        using var speakers = Speakers.Open(log.Write);
+        Runtime.Start(new()
+        {
+            Prefs = new PrefsFile(folder.Path),
+            Calendar = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            DataFolder = folder.Path,
+            Speakers = speakers,
+            LogSink = log.Write,
+        });
+        launch();
+
+        var (events, renderer, pacer) = (new EventPump(window), new Renderer(window.Gl), new FramePacer());
+        while (events.Pump())
+        {
+            Runtime.Step(pacer.NextFrame());
+            speakers?.Feed();
+            if (window.IsMinimized) continue;
+
+            renderer.Draw(window.Picture.Width, window.Picture.Height);
+            window.Present(renderer.Frame);
+        }
+        Runtime.SetPaused(true);
+        Runtime.Stop();
+    }
+
+    // A windowed program on Windows has no console to complain to.
+    static unsafe void Alert(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+}

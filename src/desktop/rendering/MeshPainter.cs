@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace Quayside.Desktop;
+
+/// <summary>Draws each batch with one instanced call. A mesh goes to the graphics card the first time it is seen.</summary>
+sealed class MeshPainter(GL gl)
+{
+    /// <summary>The water's motion repeats after this many seconds, before a float gets too coarse for it.</summary>
+    const double WaterPeriod = 100 * Math.Tau;
+    const uint FirstInstanceInput = 4;
+
+    readonly Dictionary<Mesh, uint> vertexArrays = [];
+    readonly uint instances = gl.GenBuffer();
+    readonly ShaderProgram lit = new(gl, "mesh", "lit"), unlit = new(gl, "mesh", "unlit"), water = new(gl, "mesh", "water");
+
+    public void Draw(ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, Vector3 towardsEye)
+    {
+        Shading? current = null;
+        foreach (var batch in batches)
+        {
+            if (batch.Shading != current) Prepare(batch.Shading).Set("toClip", worldToClip).Set("towardsEye", towardsEye);
+            current = batch.Shading;
+            DrawCopies(batch);
+        }
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Draws a batch with whatever program is in use.</summary>
+    public unsafe void DrawCopies(MeshBatch batch)
+    {
+        if (!vertexArrays.TryGetValue(batch.Mesh, out uint array)) vertexArrays[batch.Mesh] = array = Upload(batch.Mesh);
+
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Instances, BufferUsageARB.StreamDraw);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)batch.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Instances.Length);
+    }
+
+    ShaderProgram Prepare(Shading shading)
+    {
+        bool isBlended = shading == Shading.Blended;
+        gl.Set(EnableCap.CullFace, shading == Shading.Lit);
+        gl.Set(EnableCap.Blend, isBlended);
+        gl.DepthMask(!isBlended);
+        return shading switch
+        {
+            Shading.Lit => lit.Use(),
+            Shading.Water => water.Use().Set("time", (float)(Clock.Time % WaterPeriod)),
+            _ => unlit.Use().Set("leastAlpha", isBlended ? 0 : 1),
+        };
+    }
+
+    uint Upload(Mesh mesh)
+    {
+        uint array = gl.GenVertexArray();
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+
+        // The fields of Vertex, then those of MeshInstance, whose matrix takes four inputs.
+        gl.DescribeFloats(0, perInstance: false, 3, 3, 4, 1);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+        gl.DescribeFloats(FirstInstanceInput, perInstance: true, 4, 4, 4, 4, 4, 1);
+        return array;
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Quayside.Desktop;
+
+/// <summary>Draws what is on the stage: the anti-aliased world, its outline, and over them the UI.</summary>
+public sealed class Renderer
+{
+    /// <summary>The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.</summary>
+    static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    readonly GL gl;
+    readonly DrawList list = new();
+    readonly RenderTarget world;
+    readonly MeshPainter meshes;
+    readonly QuadPainter quads;
+    readonly OutlinePainter outline;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        (world, Frame) = (new(gl, isForWorld: true), new(gl));
+        (meshes, quads) = (new(gl), new(gl));
+        outline = new(gl, meshes);
+
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+
+        // Space is left-handed, so a triangle that faces the camera runs clockwise.
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    internal RenderTarget Frame { get; }
+
+    /// <summary>Draws the present frame off screen, at a size in true pixels.</summary>
+    public void Draw(int width, int height)
+    {
+        list.Fill();
+        Frame.Bind(width, height);
+        if (list.Camera is { } camera) DrawWorld(camera);
+        else Frame.Clear(Color.Black);
+
+        var screenToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        quads.Draw(list.ScreenQuads, screenToClip, clipScale: new Vector2(width, height) / Display.Size);
+    }
+
+    /// <summary>The frame that was drawn last.</summary>
+    public Pixels Capture() => Frame.Read();
+
+    void DrawWorld(Camera camera)
+    {
+        var worldToClip = camera.WorldToClip * ToGlDepth;
+        world.Bind(Frame.Width, Frame.Height);
+        world.Clear(camera.Background with { A = 1 });
+        gl.Enable(EnableCap.DepthTest);
+        meshes.Draw(list.Meshes, worldToClip, -camera.Owner.Forward);
+        gl.DepthMask(false);
+        quads.Draw(list.WorldQuads, worldToClip);
+        gl.Disable(EnableCap.DepthTest);
+        world.CopyTo(Frame);
+
+        if (list.Outline is { } feature) outline.Draw(feature, list.Meshes, worldToClip, Frame);
+    }
+}

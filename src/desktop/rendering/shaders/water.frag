@@ -1,0 +1,18 @@
+#version 330 core
+in vec4 base;
+in vec2 ground;
+in float painted;
+
+uniform float time;
+
+out vec4 pixel;
+
+void main() {
+    // A net of light, as the sun throws on shallow water: the zero lines of two warped waves.
+    vec2 warped = ground * 1.15 + 0.55 * sin(ground.yx * 1.3 + time * 0.6);
+    float waves = sin(warped.x + sin(warped.y * 0.8)) + sin(warped.y * 1.3 + sin(warped.x * 0.7 + time * 0.4));
+    vec3 sea = base.rgb + 0.05 * (1.0 - smoothstep(0.0, 0.22, abs(waves))) + 0.008 * waves;
+
+    float surf = smoothstep(0.66, 0.74, painted + 0.08 * sin(ground.x * 2.6 + time));
+    pixel = vec4(mix(sea, vec3(1.0), 0.8 * surf), 1.0);
+}

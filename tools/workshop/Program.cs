@@ -1,0 +1,28 @@
+using Quayside.Workshop;
+
+Command[] commands =
+[
+    new("shots", "FOLDER [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.", Studio.Run),
+];
+
+if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
+{
+    Console.WriteLine("Quayside's workshop: what a designer would do in an editor.\n");
+    foreach (var command in commands) Console.WriteLine($"  {command.Name} {command.Arguments}\n      {command.Summary}");
+    return args is [] or ["--help"] ? 0 : 2;
+}
+
+try
+{
+    return chosen.Run(args[1..]);
+}
+catch (UsageException)
+{
+    Console.Error.WriteLine($"Usage: {chosen.Name} {chosen.Arguments}");
+    return 2;
+}
+catch (HostException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

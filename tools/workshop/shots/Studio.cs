@@ -1,0 +1,45 @@
+using System.Reflection;
+
+namespace Quayside.Workshop;
+
+/// <summary>Plays the scenes of <see cref="Shots"/> on the test harness and saves what the real renderer makes of them.</summary>
+sealed class Studio(Renderer renderer, string folder)
+{
+    public static int Run(string[] arguments)
+    {
+        if (arguments is not [var folder, .. var names]) throw new UsageException();
+
+        var scenes = typeof(Shots).GetMethods(BindingFlags.Public | BindingFlags.Static)
+            .Where(scene => names is [] || names.Any(name => scene.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
+            .ToArray();
+        if (scenes is []) throw new UsageException();
+
+        Directory.CreateDirectory(folder);
+        using var window = new GameWindow(hidden: true);
+        var studio = new Studio(new(window.Gl), folder);
+        return scenes.Count(scene => !studio.Play(scene)) == 0 ? 0 : 1;
+    }
+
+    /// <summary>Saves the present frame as NAME.png.</summary>
+    public void Snap(string name)
+    {
+        string path = Path.Combine(folder, $"{name}.png");
+        renderer.Draw(Display.NativeWidth, Display.NativeHeight);
+        renderer.Capture().SavePng(path);
+        Console.WriteLine(path);
+    }
+
+    bool Play(MethodInfo scene)
+    {
+        try
+        {
+            scene.Invoke(null, [this]);
+            return true;
+        }
+        catch (TargetInvocationException failure)
+        {
+            Console.Error.WriteLine($"{scene.Name} failed: {failure.InnerException}");
+            return false;
+        }
+    }
+}
