@@ -21,9 +21,12 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool hidden = false)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Left to itself SDL falls back on a driver without a screen, and the game would run unseen.
-        if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself SDL falls back on a driver without a screen, and the game would run unseen.
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+            X11Errors.Survive();
+        }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new HostException($"Quayside needs a display and found none: {SDL_GetError()}");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

@@ -45,7 +45,7 @@ public static partial class Theme
             Picture(Art.Gull, 30).Rocking(8, phase: 0.4f).Bobbing(10, 24, 6, 0.3f).At(-90, 150),
             Picture(Art.Island, 440).At(340, -30),
             Wave(-200, 0xFFFFFF, 0), Wave(-310, 0xD0ECFF, 0.5f),
-            (afloat ?? new UiRect()).Rocking().Bobbing(12).At(-130, -310),
+            (afloat ?? new UiRect()).Rocking().Bobbing(12).At(-130, -385),
             Wave(-420, 0xA2D4FF, 0.2f), Wave(-560, 0x7CBAFA, 0.7f), Wave(-780, 0x5CA0F0, 0.4f)).Pivoted(Pin.Top).At(Pin.Top);
 
         static UiRect Cloud(float height, float x, float y, float phase) => Picture(Art.Cloud, height).Bobbing(0, 40, 14, phase).At(x, y);
