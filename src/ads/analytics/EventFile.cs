@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace Ads;
+
+/// <summary>One JSON line an event. A full file becomes the ".old" file, so the two together never outgrow twice the cap.</summary>
+public sealed class EventFile(string path, long cap = 256 * 1024)
+{
+    readonly Lock gate = new();
+    bool hasWarned;
+
+    public void Append(string name, IEnumerable<EventParameter> parameters)
+    {
+        lock (gate)
+        {
+            try
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length >= cap) file.MoveTo(path + ".old", overwrite: true);
+
+                using var stream = new FileStream(path, FileMode.Append);
+                WriteLine(stream, name, parameters);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                if (!hasWarned) Log.Warning($"Analytics events are not being written: {failure.Message}");
+                hasWarned = true;
+            }
+        }
+    }
+
+    static void WriteLine(Stream stream, string name, IEnumerable<EventParameter> parameters)
+    {
+        using (var json = new Utf8JsonWriter(stream))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", Clock.Now);
+            json.WriteString("event", name);
+            json.WriteStartObject("parameters");
+            foreach (var (key, value) in parameters)
+            {
+                switch (value)
+                {
+                    case long integer: json.WriteNumber(key, integer); break;
+                    case double real: json.WriteNumber(key, real); break;
+                    default: json.WriteString(key, (string)value); break;
+                }
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        stream.Write("\n"u8);
+    }
+}

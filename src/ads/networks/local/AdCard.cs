@@ -1,0 +1,70 @@
+namespace Ads.Local;
+
+/// <summary>The placeholder for a full-screen ad. It counts down in unscaled time.</summary>
+public sealed class AdCard : Widget
+{
+    public required float seconds;
+
+    /// <summary>Whether it can be closed before the countdown has ended.</summary>
+    public required bool canBeSkipped;
+
+    /// <summary>Covers the screen, so that nothing behind the card is clicked.</summary>
+    public required Button body;
+    public required Button closeButton;
+    public required Label countdown;
+    public required Slider progress;
+    public required SceneObject whileRunning;
+    public required SceneObject whenWatched;
+
+    float elapsed;
+    int shownSeconds = -1;
+
+    /// <summary>Tells whether the countdown had ended.</summary>
+    public event Action<bool>? Closed;
+
+    public bool IsWatched => elapsed >= seconds;
+
+    protected override void OnCreate()
+    {
+        closeButton.Clicked += Close;
+        Refresh();
+    }
+
+    protected override void OnFrame()
+    {
+        elapsed += Clock.UnscaledDelta;
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        progress.Value = elapsed / seconds;
+        int left = (int)MathF.Ceiling(MathF.Max(seconds - elapsed, 0));
+        if (left == shownSeconds) return;
+
+        shownSeconds = left;
+        countdown.Text = $"{left}";
+        (whileRunning.Active, whenWatched.Active) = (!IsWatched, IsWatched);
+        closeButton.SetActive(canBeSkipped || IsWatched);
+    }
+
+    void Close()
+    {
+        this.SetActive(false);
+        Owner.Destroy();
+        Closed?.Invoke(IsWatched);
+    }
+}
+
+/// <summary>The placeholder for a banner. It looks at its state once a frame, since that may change on any thread.</summary>
+public sealed class AdBanner : Widget
+{
+    public required Button body;
+
+    internal Func<bool> isWanted = () => false;
+
+    public bool IsShown => body.IsRunning;
+
+    protected override void OnCreate() => body.SetActive(false);
+    protected override void OnLateStep() => body.SetActive(isWanted());
+}

@@ -1,0 +1,71 @@
+using Utilities.Grid;
+
+namespace GridBuilding;
+
+public sealed class GameGridCellData
+{
+    public const int GRID_COUNT_MAX = 5;
+
+    public bool canMovingDirectly;
+    public bool canFloating;
+    public GridSurface? gridSurface;
+    public GridSurfaceType gridSurfaceType;
+
+    /// <summary>By height level.</summary>
+    public GridUnit?[] gridUnits = [];
+
+    public void OnInit()
+    {
+        gridSurfaceType = gridSurface?.SurfaceType ?? GridSurfaceType.Water;
+        canFloating = gridSurfaceType == GridSurfaceType.Water;
+        gridUnits = new GridUnit?[GRID_COUNT_MAX];
+    }
+}
+
+/// <summary>A cell of the building grid: a surface, and a slot for a unit at each of five heights.</summary>
+public sealed class GameGridCell : GridCell<GameGridCellData>
+{
+    public GameGridCell()
+    {
+        SetCellValue(new());
+        Payload.OnInit();
+    }
+
+    GameGridCellData Payload => Data!;
+
+    public bool OnEnterCell(GridUnit unit, int startHeight, int height)
+    {
+        Payload.gridUnits.AsSpan(startHeight, height).Fill(unit);
+        ValueChange(false);
+        return true;
+    }
+
+    public bool OnExitCell(GridUnit unit)
+    {
+        Payload.gridUnits.AsSpan().Replace(unit, null);
+        ValueChange(false);
+        return true;
+    }
+
+    public GridUnit? GetGridUnitAtHeight(int heightLevel) => Payload.gridUnits.ElementAtOrDefault(heightLevel);
+    public bool HasBuilding() => Payload.gridUnits.Any(unit => unit is BuildingUnit);
+    public bool CanBuild(GridSurfaceType surfaceType) => Payload.gridSurfaceType == surfaceType && Array.TrueForAll(Payload.gridUnits, unit => unit is null);
+
+    public void ClearGridUnit()
+    {
+        Array.Clear(Payload.gridUnits);
+        ValueChange(false);
+    }
+
+    public void DespawnGridUnits()
+    {
+        foreach (var unit in Payload.gridUnits)
+        {
+            if (unit is null) continue;
+
+            SimplePool.Despawn(unit);
+            OnExitCell(unit);
+        }
+        ValueChange(false);
+    }
+}

@@ -1,0 +1,6 @@
+namespace DesignPattern;
+
+public abstract class Command
+{
+    public virtual void Execute() { }
+}

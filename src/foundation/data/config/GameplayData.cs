@@ -1,0 +1,50 @@
+namespace Common;
+
+/// <summary>The tuning that gameplay and screens share.</summary>
+public sealed class GameplayData
+{
+    public required Dictionary<COLOR, Material> vehicleMaterials;
+    public required Dictionary<int, Vector2> vehicleSize;
+    public required Dictionary<VFX, Template<Particles>> vfxs;
+    public required Dictionary<ITEM, ItemData> items;
+    public required RendererSettings gameplayUniversalRendererData;
+    public required List<PoolType> emojis;
+    public required int reviveGoldCost;
+    public required int winLevelGold;
+    public required int minRandomColorLevel;
+
+    public Dictionary<COLOR, Material> VehicleMaterials => vehicleMaterials;
+
+    /// <summary>Length and width by capacity.</summary>
+    public Dictionary<int, Vector2> VehicleSize => vehicleSize;
+    public Dictionary<VFX, Template<Particles>> VFXS => vfxs;
+    public Dictionary<ITEM, ItemData> Items => items;
+
+    /// <summary>Its last feature is the outline of the clear booster.</summary>
+    public RendererSettings GameplayUniversalRendererData => gameplayUniversalRendererData;
+    public List<PoolType> Emojis => emojis;
+    public int ReviveGoldCost => reviveGoldCost;
+    public int WinLevelGold => winLevelGold;
+
+    /// <summary>Above this level a retry permutes the colours.</summary>
+    public int MinRandomColorLevel => minRandomColorLevel;
+}
+
+/// <summary>A row of the item catalogue.</summary>
+public sealed class ItemData
+{
+    public required Sprite Icon;
+    public required string Name;
+    public required Sprite Frame;
+    public required ITEM Type;
+    public string Description = "";
+
+    /// <summary>In gold.</summary>
+    public int Cost;
+
+    /// <summary>The videos still allowed in this level.</summary>
+    public int WatchVideoCount;
+
+    /// <summary>The level from which the item is offered.</summary>
+    public int unlockAt = -1;
+}

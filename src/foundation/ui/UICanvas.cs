@@ -1,0 +1,58 @@
+namespace Base.UI;
+
+/// <summary>The base of every screen.</summary>
+public class UICanvas : Widget
+{
+    public bool isDestroyOnClose;
+
+    public UiRect RectTf => Rect;
+    public Canvas? Canvas => field ??= Owner.Get<Canvas>();
+
+    /// <summary>Destroyed as far as the manager is concerned, though its object lasts to the end of the frame.</summary>
+    internal bool IsDoomed { get; private set; }
+
+    public virtual void Show() => this.SetActive(true);
+    public virtual void Hide() => this.SetActive(false);
+
+    public virtual void Setup(object? param)
+    {
+        UIManager.Ins.AddBackUI(this);
+        UIManager.Ins.PushBackAction(this, BackKey);
+    }
+
+    public virtual void BackKey() { }
+
+    public virtual void Open(object? param)
+    {
+        UpdateUI();
+        this.SetActive(true);
+    }
+
+    public virtual void UpdateUI() { }
+
+    public virtual void Close()
+    {
+        UIManager.Ins.RemoveBackUI(this);
+        OnClose();
+    }
+
+    public virtual void CloseDirectly(object? param)
+    {
+        if (UIManager.Ins.IsContain(this)) UIManager.Ins.RemoveBackUI(this);
+        else OnClose();
+    }
+
+    /// <summary>The next request for its class makes a new screen.</summary>
+    public void Destroy()
+    {
+        IsDoomed = true;
+        UIManager.Ins.Forget(this);
+        Owner.Destroy();
+    }
+
+    void OnClose()
+    {
+        this.SetActive(false);
+        if (isDestroyOnClose) Destroy();
+    }
+}
