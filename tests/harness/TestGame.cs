@@ -118,7 +118,7 @@ public sealed partial class TestGame : IDisposable
         lock (Log)
         {
             Log.Add(entry);
-            if (entry.Level == LogLevel.Error) errors.Enqueue(entry);
+            if (entry.Level == LogLevel.Error && !IsAdFailure(entry)) errors.Enqueue(entry);
         }
     }
 

@@ -1,6 +1,6 @@
 using Quayside.Workshop;
 
-Command[] commands =
+WorkshopCommand[] commands =
 [
     new("shots", "FOLDER [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.", Studio.Run),
 ];

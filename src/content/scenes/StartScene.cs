@@ -1,0 +1,6 @@
+namespace Quayside.Content;
+
+static class StartScene
+{
+    public static IEnumerable<ISceneItem> Build() => [];
+}
