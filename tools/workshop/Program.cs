@@ -2,6 +2,7 @@ using Quayside.Workshop;
 
 WorkshopCommand[] commands =
 [
+    new("play", "", "Play from the debug start screen, on a saved game of its own.", _ => GameHost.Run(Game.LaunchDebug, "Quayside Workshop")),
     new("shots", "FOLDER [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.", Studio.Run),
 ];
 

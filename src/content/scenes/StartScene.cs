@@ -2,5 +2,6 @@ namespace Quayside.Content;
 
 static class StartScene
 {
-    public static IEnumerable<ISceneItem> Build() => [];
+    public static IEnumerable<ISceneItem> Build() =>
+        [StartScreens.DebugStart().As(out var panel), new InitManager { isDebug = true, debugObject = DebugObject.Template, debugCanvas = panel }];
 }

@@ -1,0 +1,29 @@
+namespace Quayside.Content;
+
+/// <summary>What is seen before the game proper: the debug start screen and the boot loading screen.</summary>
+public static class StartScreens
+{
+    public static InitCanvas DebugStart() =>
+        FullScreen(UiLayer.Menus,
+            Seaside(),
+            Picture(Art.Logo, 400).Bobbing().At(Pin.Top, 0, -290),
+            Window(Title("Debug start"),
+                Column(16,
+                    FormRow("Grid logic", DebugSwitch(0).As(out var grid)),
+                    FormRow("Frame rate", DebugSwitch(1).As(out var fps)),
+                    FormRow("Log console", DebugSwitch(2).As(out var log)),
+                    FormRow("Show ads", DebugSwitch(3).As(out var ads)),
+                    FormRow("Level index (0-54)", TextField(176).As(out var level))),
+                TextSlab("START", Tone.Green, 520, 176, Art.Play).As(out var start)).At(0, -230))
+        .For(new InitCanvas
+        {
+            gridLogicDebugToggle = grid,
+            fpsDebugToggle = fps,
+            logToggle = log,
+            showAdsToggle = ads,
+            levelInputField = level,
+            startButton = start,
+        });
+
+    static UIToggle DebugSwitch(int id) => new() { Owner = Switch().As(out var toggle).Owner, toggle = toggle, id = id };
+}

@@ -1,0 +1,4 @@
+using Quayside.Content;
+using Quayside.Desktop;
+
+return GameHost.Run(Game.Launch);
