@@ -22,7 +22,7 @@ static partial class Shots
                 IconSlab(Art.ItemSort, Tone.Blue, 170).With(AlertBadge())),
             Row([.. new[] { Art.Card, Art.CardActive, Art.CardClaimed, Art.CardBlue }.Select(Card)]),
             ProgressBar(700).As(out var bar),
-            Row(Switch(), Switch().As(out var on), Checkbox().As(out var ticked), DropdownField(360).As(out var dropdown)))));
+            Row(Switch(), Switch().As(out var on), Checkbox().As(out var ticked), DropdownField(360).As(out var dropdown))).At(0, 50)));
         (gold.Text, bar.Value, on.IsOn, ticked.IsOn) = ("1240", 0.6f, true, true);
         dropdown.AddOptions(["Selection", "Success"]);
         game.Run(1).Click(dropdown);

@@ -6,8 +6,9 @@ public static partial class Theme
 
     public static Toggle Switch()
     {
-        var on = new Image(Art.SwitchOn);
-        var toggle = new Toggle { Owner = new Image(Art.SwitchOff).With(on).Rect, Mark = on.Rect };
+        var (off, on) = (new Image(Art.SwitchOff), new Image(Art.SwitchOn));
+        var toggle = new Toggle { Owner = off.With(on).Rect, Mark = on.Rect };
+        toggle.ValueChanged += isOn => off.Enabled = !isOn;
         return toggle.Having(new Sink(toggle));
     }
 

@@ -18,8 +18,11 @@ public static partial class Theme
     }
 
     /// <summary>A glossy button whose contents are placed from the middle of its face.</summary>
-    public static Button Slab(Tone tone, float width, float height, params ReadOnlySpan<ISceneItem> contents) =>
-        Pressable(Panel(tone.Slab, width, height, new UiRect().Stretched(new(0, 0, 0, 2 * FaceLift)).With(contents)));
+    public static Button Slab(Tone tone, float width, float height, params ReadOnlySpan<ISceneItem> contents)
+    {
+        var slab = Panel(tone.Slab, width, height);
+        return Pressable(slab.With(new UiRect().Stretched(new(0, 0, 0, 2 * FaceLift * slab.PixelScale)).With(contents)));
+    }
 
     /// <summary>A text, after an icon if there is one. Both are scaled to the height.</summary>
     public static Button TextSlab(string text, Tone tone, float width = ButtonWidth, float height = ButtonHeight, Sprite? icon = null)

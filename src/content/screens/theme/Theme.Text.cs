@@ -17,7 +17,7 @@ public static partial class Theme
     public static Label Headline(string text, float size = 136) => Outlined(text, size, Tone.Gold.Edge).Tinted(Ink.Gold).Fitted(980);
 
     /// <summary>A brown sentence that wraps to the width of a popup.</summary>
-    public static Label Caption(string text, int lines = 2, float size = 50, float width = 700)
+    public static Label Caption(string text, int lines = 2, float size = 50, float width = 640)
     {
         var style = BrownStyle(size);
         return new Label(text, style) { Wraps = true, ShrinksToFit = true }.Sized(width, lines * size * style.LineSpacing);

@@ -27,9 +27,13 @@ public static partial class Theme
     /// <summary>A square that holds any sprite unstretched, also one that is set later.</summary>
     public static Image Icon(Sprite? sprite, float size) => new Image(sprite) { PreserveAspect = true }.Sized(size, size);
 
-    /// <summary>A nine-sliced sprite whose children place themselves.</summary>
-    public static Image Panel(Sprite sprite, float width, float height, params ReadOnlySpan<ISceneItem> children) =>
-        new Image(sprite).Sized(width, height).With(children);
+    /// <summary>A nine-sliced sprite whose children place themselves. Below the sprite's own size its corners shrink too.</summary>
+    public static Image Panel(Sprite sprite, float width, float height, params ReadOnlySpan<ISceneItem> children)
+    {
+        // A side that is not positive is yet to be stretched.
+        var share = new Vector2(width > 0 ? width / sprite.Width : 1, height > 0 ? height / sprite.Height : 1);
+        return new Image(sprite) { PixelScale = MathF.Min(1, MathF.Min(share.X, share.Y)) }.Sized(width, height).With(children);
+    }
 
     /// <summary>A plain colour with round corners.</summary>
     public static Image Rounded(Color color, float width, float height, float radius = 32) =>
