@@ -11,7 +11,11 @@ public sealed partial class TestGame
     public bool ShowsBanner => Stage.FindAll<AdBanner>().Any(banner => banner.IsShown);
 
     /// <summary>Closes the ad as soon as it lets itself be closed, which for a video is before its reward.</summary>
-    public TestGame CloseAd() => Click<AdCard>(card => card.closeButton).Step().Step();
+    public TestGame CloseAd()
+    {
+        var card = Await<AdCard>();
+        return Click(card.closeButton).RunUntil(() => !card.IsAlive);
+    }
 
     public TestGame WatchAd()
     {

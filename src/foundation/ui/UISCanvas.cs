@@ -16,6 +16,9 @@ public class UISCanvas : UICanvas
     /// <summary>It is on its way out, and takes no more clicks.</summary>
     public bool IsHiding => !Rect.TakesPointer;
 
+    /// <summary>Shown, and not on its way out.</summary>
+    public bool IsUp => IsRunning && !IsHiding;
+
     public override void Open(object? param)
     {
         base.Open(param);

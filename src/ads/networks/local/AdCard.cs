@@ -3,6 +3,8 @@ namespace Ads.Local;
 /// <summary>The placeholder for a full-screen ad. It counts down in unscaled time.</summary>
 public sealed class AdCard : Widget
 {
+    const int LingerFrames = 4;
+
     public required float seconds;
 
     /// <summary>Whether it can be closed before the countdown has ended.</summary>
@@ -22,6 +24,7 @@ public sealed class AdCard : Widget
     /// <summary>Tells whether the countdown had ended.</summary>
     public event Action<bool>? Closed;
 
+    public bool IsClosed { get; private set; }
     public bool IsWatched => elapsed >= seconds;
 
     protected override void OnCreate()
@@ -50,9 +53,16 @@ public sealed class AdCard : Widget
 
     void Close()
     {
-        this.SetActive(false);
-        Owner.Destroy();
+        (IsClosed, Rect.Alpha, body.Interactable, closeButton.Interactable) = (true, 0, false, false);
+        StartRoutine(Linger());
         Closed?.Invoke(IsWatched);
+    }
+
+    /// <summary>Unseen, it stops the pointer until the game has heard of its closing, so that a double click goes nowhere.</summary>
+    IEnumerator<Wait> Linger()
+    {
+        for (int frame = 0; frame < LingerFrames; frame++) yield return Wait.NextFrame;
+        Owner.Destroy();
     }
 }
 

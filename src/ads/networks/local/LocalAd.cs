@@ -41,7 +41,7 @@ sealed class LocalFullScreenAd(LocalAdServer server, AdFormat format) : LocalAd(
     {
         string? refusal =
             !CanShow ? "The ad has been used."
-            : Stage.Find<AdCard>() is not null ? "Another ad is on the screen."
+            : Stage.FindAll<AdCard>().Any(other => !other.IsClosed) ? "Another ad is on the screen."
             : Server.Script.FailsToDisplay(format) ? "The ad could not be displayed."
             : null;
         CanShow = false;

@@ -1,0 +1,28 @@
+namespace Morvane.Utils;
+
+public sealed class ToastItemUICtrl : Widget
+{
+    public required Label txtMsg;
+
+    /// <summary>The group that fades.</summary>
+    public UiRect cvg => Rect;
+}
+
+/// <summary>Slides a message in and fades it out. Toasts do not queue: they overlap.</summary>
+public sealed class ToastManager : Singleton<ToastManager>
+{
+    const float SlideTime = 0.5f, StayTime = 1, FadeTime = 0.5f;
+
+    public required SceneObject toastArea;
+    public required Template<ToastItemUICtrl> toastPrefab;
+    public required SceneObject initPos;
+    public required SceneObject endPos;
+
+    public void Show(string msg)
+    {
+        var toast = toastPrefab.Create(toastArea);
+        (toast.txtMsg.Text, toast.Rect.Position) = (msg, initPos.Position);
+        toast.Rect.MoveTo(endPos.Position, SlideTime)
+            .OnComplete(() => toast.cvg.FadeTo(0, FadeTime).After(StayTime).OnComplete(() => toast.Owner.Destroy()));
+    }
+}

@@ -1,0 +1,25 @@
+using Morvane.Utils;
+
+namespace UI;
+
+/// <summary>A popup whose rewards fly from its own icons. Coming and going, it makes the drop effect forget where the last one started.</summary>
+public abstract class RewardPopup : BasePopup
+{
+    public override void Open(object? param)
+    {
+        base.Open(param);
+        DropRwItemController.Ins.ShowUI(false);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        DropRwItemController.Ins.ShowUI(false);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        DropRwItemController.Ins.ShowUI(false);
+    }
+}

@@ -1,0 +1,38 @@
+using UI.DailyGift;
+
+namespace UI;
+
+public sealed class DailyGiftPopup : RewardPopup
+{
+    /// <summary>By day.</summary>
+    public required List<DailyGiftItemUICtrl> listDailyGiftUI;
+
+    public override void Open(object? param)
+    {
+        base.Open(param);
+        if (DebugManager.Ins is not null) UIManager.Ins.OpenUI<Debug_DailyGiftPopup>();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        if (DebugManager.Ins is not null) UIManager.Ins.CloseUI<Debug_DailyGiftPopup>();
+    }
+
+    public override void UpdateUI()
+    {
+        base.UpdateUI();
+        foreach (var gift in DailyGiftManager.Ins.configModel.listDailyGift) listDailyGiftUI[gift.day].SetConfig(gift);
+    }
+}
+
+public sealed class ButtonDailyGift : UIButton
+{
+    public required SceneObject notify;
+
+    public static List<DailyGiftItemCfModel> ModelList => DailyGiftManager.Ins.configModel.listDailyGift;
+    public static DailyGiftDbModel? DataModel => DailyGiftManager.Ins.dataModel;
+
+    public void Setup() => notify.Active = ModelList.Exists(IsModelActiveAndUnClaimed);
+    public bool IsModelActiveAndUnClaimed(DailyGiftItemCfModel model) => DataModel?.IsClaimable(model.day) == true;
+}

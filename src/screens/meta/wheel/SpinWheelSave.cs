@@ -1,0 +1,58 @@
+using System.Text.Json.Serialization.Metadata;
+using Morvane.Utils;
+using UI;
+
+namespace Ulvenor.SpinWheel;
+
+public static class SpinWheelSave
+{
+    public const string SaveDataKey = "SpinWheelSaveData";
+
+    static readonly DailySave<SpinWheelSaveData> save = new(SaveDataKey);
+
+    public static SpinWheelSaveData SaveData => save.Data;
+    public static bool IsDoneSpinFreeToday => SaveData.isDoneSpinFreeToday;
+    public static int AdsSpinToday => SaveData.adsSpinToday;
+    public static int DayOfYear => SaveData.dayOfYear;
+
+    public static bool HasSpinLeft(SpinWheelDataSO wheel) => !IsDoneSpinFreeToday || AdsSpinToday < wheel.AdsSpinPerDay;
+
+    public static void LoadSpinWheelSaveData() => save.Load();
+    public static void SaveSpinWheelData() => save.Write();
+    public static void ResetSpinData() => save.Reset();
+
+    public static void OnSpinDoneSave() => save.Change(data =>
+    {
+        if (data.isDoneSpinFreeToday) data.adsSpinToday++;
+        data.isDoneSpinFreeToday = true;
+    });
+
+    public sealed class SpinWheelSaveData : IDailyRecord<SpinWheelSaveData>
+    {
+        public bool isDoneSpinFreeToday;
+        public int adsSpinToday;
+        public int dayOfYear = Clock.Now.DayOfYear;
+
+        static JsonTypeInfo<SpinWheelSaveData> IJsonRecord<SpinWheelSaveData>.Form => MetaForms.Default.SpinWheelSaveData;
+
+        public bool IsVerifyNewDay()
+        {
+            if (dayOfYear == Clock.Now.DayOfYear) return false;
+
+            (isDoneSpinFreeToday, adsSpinToday, dayOfYear) = (false, 0, Clock.Now.DayOfYear);
+            return true;
+        }
+
+        public void Repair() => adsSpinToday = Math.Max(adsSpinToday, 0);
+    }
+}
+
+public static class WheelSavingControl
+{
+    /// <summary>Grants a spin's prize and counts the spin.</summary>
+    public static void SaveItem(SpinItem wheelSpinValue)
+    {
+        GameManager.Ins.ClaimItem(new RewardItemDbModel(wheelSpinValue.type, wheelSpinValue.value).Expanded());
+        SpinWheelSave.OnSpinDoneSave();
+    }
+}
