@@ -15,7 +15,8 @@ public static class UiInput
     public static TextInput? Focus { get; private set; }
 
     /// <summary>The control that a press at a screen point would reach.</summary>
-    public static Control? ControlAt(Vector2 point) => UiTree.HitTest(point)?.GetInParents<Control>();
+    public static Control? ControlAt(Vector2 point) =>
+        UiTree.HitTest(point) is { } hit && Answers(hit) ? hit.GetInParents<Control>() : null;
 
     internal static void Press(Control? target, Vector2 point)
     {
@@ -49,6 +50,8 @@ public static class UiInput
         if (held == control) Drop();
         if (Focus == control) Focus = null;
     }
+
+    static bool Answers(SceneObject? node) => node is null || (node is not UiRect { Interactable: false } && Answers(node.Parent));
 
     static void Drop()
     {

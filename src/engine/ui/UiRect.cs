@@ -29,6 +29,9 @@ public sealed class UiRect(string name = "") : SceneObject(name)
     /// <summary>When false, the pointer passes through the rectangle and all that is under it.</summary>
     public bool TakesPointer { get; set; } = true;
 
+    /// <summary>When false, the controls at and under the rectangle still stop the pointer, but none of them answers it.</summary>
+    public bool Interactable { get; set; } = true;
+
     /// <summary>Hides whatever part of its children lies outside of it.</summary>
     public bool Clips { get; set; }
 

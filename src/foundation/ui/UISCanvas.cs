@@ -13,8 +13,8 @@ public class UISCanvas : UICanvas
     protected int longestShowAnimId;
     protected float longestShowAnimTime;
 
-    /// <summary>It is on its way out, and takes no more clicks.</summary>
-    public bool IsHiding => !Rect.TakesPointer;
+    /// <summary>It is on its way out, and neither answers a click nor lets it through to what lies behind.</summary>
+    public bool IsHiding => !Rect.Interactable;
 
     /// <summary>Shown, and not on its way out.</summary>
     public bool IsUp => IsRunning && !IsHiding;
@@ -74,14 +74,14 @@ public class UISCanvas : UICanvas
     protected virtual void OnAnimEnter(int id, int anim)
     {
         if (anim == (int)UIAnim.ANIM.SHOW && data.SetActiveByAnim) this.SetActive(true);
-        if (IsLongestHide(id, anim)) Rect.TakesPointer = false;
+        if (IsLongestHide(id, anim)) Rect.Interactable = false;
     }
 
     protected virtual void OnAnimExit(int id, int anim)
     {
         if (!IsLongestHide(id, anim)) return;
 
-        Rect.TakesPointer = true;
+        Rect.Interactable = true;
         if (!data.SetActiveByAnim) return;
 
         this.SetActive(false);
@@ -90,7 +90,7 @@ public class UISCanvas : UICanvas
 
     protected virtual void OnAnimStopped(int id, int anim)
     {
-        if (IsLongestHide(id, anim)) Rect.TakesPointer = true;
+        if (IsLongestHide(id, anim)) Rect.Interactable = true;
     }
 
     bool IsLongestHide(int id, int anim) => anim == (int)UIAnim.ANIM.HIDE && id == longestHideAnimId;
