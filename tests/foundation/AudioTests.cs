@@ -115,6 +115,7 @@ public class AudioTests
         Assert.False(loop.IsPlaying || loop.Loop);
         Assert.Contains(loop, TakeVoices());
 
-        static AudioSource?[] TakeVoices() => [.. Enumerable.Range(0, Services.Voices).Select(_ => Service.audioSourcePool.Pop(0).AudioSource)];
+        static AudioSource?[] TakeVoices() =>
+            [.. Enumerable.Range(0, Services.Voices).Select(_ => Service.audioSourcePool.Pop(0).AudioSource)];
     }
 }

@@ -74,7 +74,8 @@ public sealed class PoolTests : IDisposable
     public void An_effect_ring_grows_instead_of_cutting_an_effect_short()
     {
         var splash = Template.Of(() => new Particles { Duration = 1 }, "Splash");
-        HashSet<Particles> PlayEleven() => [.. Enumerable.Range(0, 11).Select(_ => ParticlePool.Play(splash, default, Quaternion.Identity)!)];
+        HashSet<Particles> PlayEleven() =>
+            [.. Enumerable.Range(0, 11).Select(_ => ParticlePool.Play(splash, default, Quaternion.Identity)!)];
 
         var first = PlayEleven();
         game.Run(2);

@@ -146,7 +146,8 @@ public sealed class ScreenTests : IDisposable
     }
 
     static Menu BuildMenu() =>
-        FullScreen(UiLayer.Menus, new Button().Stretched().As(out var button)).For(new Menu { Everywhere = button, isDestroyOnClose = true });
+        FullScreen(UiLayer.Menus, new Button().Stretched().As(out var button))
+            .For(new Menu { Everywhere = button, isDestroyOnClose = true });
 
     static Offer BuildOffer() => Popup("Offer", TextButton("Buy", Tone.Green).As(out var buy)).For(new Offer { Buy = buy });
 

@@ -31,7 +31,8 @@ public class WidgetTests
 
         Assert.Equal(["x5", "300"], game.Texts);
 
-        static UIItem Slot() => new UIItem { icon = new Image().As(out var icon), quantityText = Brown("?").As(out var text) }.With(icon, text);
+        static UIItem Slot() =>
+            new UIItem { icon = new Image().As(out var icon), quantityText = Brown("?").As(out var text) }.With(icon, text);
     }
 
     [Fact]

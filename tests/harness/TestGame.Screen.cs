@@ -23,7 +23,9 @@ public sealed partial class TestGame
     public bool CanClick(ISceneItem item) =>
         item.Owner.IsActiveInScene
         && UiInput.ControlAt(Middle(item)) is { Interactable: true } control
-        && control == (item.Owner.GetInParents<Control>() is { } own and not ScrollView ? own : item.Owner.AllInTree<Control>().FirstOrDefault());
+        && control == (item.Owner.GetInParents<Control>() is { } own and not ScrollView
+            ? own
+            : item.Owner.AllInTree<Control>().FirstOrDefault());
 
     public TestGame ClickAt(Vector2 point)
     {
@@ -33,14 +35,16 @@ public sealed partial class TestGame
     }
 
     /// <summary>Waits until the item can be clicked, as a player would, and clicks it.</summary>
-    public TestGame Click(ISceneItem item) => RunUntil(() => CanClick(item), Patience, $"{item.Owner} to be clickable").ClickAt(Middle(item));
+    public TestGame Click(ISceneItem item) =>
+        RunUntil(() => CanClick(item), Patience, $"{item.Owner} to be clickable").ClickAt(Middle(item));
 
     public TestGame Click<TScreen>(Func<TScreen, ISceneItem> part) where TScreen : Component => Click(part(Await<TScreen>()));
 
     /// <summary>Clicks the button that carries a text; a label that equals it is preferred to one that only holds it.</summary>
     public TestGame Click(string text)
     {
-        Label? Find() => VisibleLabels().Where(label => label.Text.Contains(text, StringComparison.Ordinal) && CanClick(label)).MinBy(label => label.Text.Length);
+        Label? Find() =>
+            VisibleLabels().Where(label => label.Text.Contains(text, StringComparison.Ordinal) && CanClick(label)).MinBy(label => label.Text.Length);
         return RunUntil(() => Find() is not null, Patience, $"a button with \"{text}\"").ClickAt(Middle(Find()!));
     }
 

@@ -9,7 +9,8 @@ public sealed class DebugLine(Vector3 from, Vector3 to, Color color) : Visual
     public Vector3 To { get; set; } = to;
 
     /// <summary>Shows a line for a number of scaled seconds.</summary>
-    public static void Show(Vector3 from, Vector3 to, Color color, float seconds) => Stage.Add(new DebugLine(from, to, color)).Owner.Destroy(seconds);
+    public static void Show(Vector3 from, Vector3 to, Color color, float seconds) =>
+        Stage.Add(new DebugLine(from, to, color)).Owner.Destroy(seconds);
 
     protected internal override void Draw(DrawList list, Camera camera)
     {

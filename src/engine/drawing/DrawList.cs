@@ -15,7 +15,10 @@ public sealed class MeshBatch(Mesh mesh, Shading shading, bool isOutlined)
     internal List<MeshInstance> Copies { get; } = [];
 }
 
-/// <summary>One frame as a renderer needs it: the meshes and quads that the camera sees, then the UI. It is refilled, never remade.</summary>
+/// <summary>
+/// One frame as a renderer needs it: the meshes and quads that the camera sees, then the UI. It is refilled, never
+/// remade.
+/// </summary>
 public sealed class DrawList
 {
     readonly Dictionary<(Mesh, Shading, bool), MeshBatch> known = [];

@@ -43,7 +43,8 @@ public sealed unsafe class Font
     internal byte[] Rasterize(char character)
     {
         int width, height, left, top;
-        byte* field = stbtt_GetCodepointSDF(face, scale, character, Spread, EdgeValue, (float)EdgeValue / Spread, &width, &height, &left, &top);
+        byte* field = stbtt_GetCodepointSDF(
+            face, scale, character, Spread, EdgeValue, (float)EdgeValue / Spread, &width, &height, &left, &top);
         if (field is null) return [];
 
         byte[] copy = new ReadOnlySpan<byte>(field, width * height).ToArray();
@@ -59,6 +60,9 @@ public sealed class Glyph(Font font, char character, Rect pixels, float advance)
     public Rect Bounds { get; } = new(pixels.Min / Font.BakedSize, pixels.Max / Font.BakedSize);
     public float Advance => advance;
 
-    /// <summary>One byte a pixel, top row first: 128 on the edge, 0 at <see cref="Font.Spread"/> pixels outside. Any thread may call it.</summary>
+    /// <summary>
+    /// One byte a pixel, top row first: 128 on the edge, 0 at <see cref="Font.Spread"/> pixels outside. Any thread may
+    /// call it.
+    /// </summary>
     public byte[] Rasterize() => font.Rasterize(character);
 }

@@ -107,7 +107,8 @@ public sealed class Particles(params Emitter[] emitters) : Visual
             var plane = Matrix4x4.CreateRotationZ(particle.Angle) * (kind.IsFlat ? flat : upright);
             plane.Translation = particle.Position;
             var size = kind.Sprite.Size / kind.Sprite.Width * particle.Size * kind.SizeOverLife.At(particle.Age);
-            list.WorldQuads.Add(kind.Sprite, Rect.Around(Vector2.Zero, size), Rect.Unit, particle.Color.Faded(kind.AlphaOverLife.At(particle.Age)), plane);
+            list.WorldQuads.Add(
+                kind.Sprite, Rect.Around(Vector2.Zero, size), Rect.Unit, particle.Color.Faded(kind.AlphaOverLife.At(particle.Age)), plane);
         }
     }
 

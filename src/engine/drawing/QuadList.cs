@@ -5,7 +5,8 @@ namespace Quayside.Engine;
 /// <summary>A parallelogram from its bottom left corner, showing part of a sprite (y up, from 0 to 1) or a plain colour.</summary>
 /// <param name="Grow">For a glyph: how many ems it is fattened by, to serve as an outline.</param>
 /// <param name="Clip">On the screen: the pixels outside of which nothing is drawn.</param>
-public readonly record struct Quad(Sprite? Sprite, Vector3 Corner, Vector3 Across, Vector3 Up, Rect Part, Color Color, float Grow, Rect Clip);
+public readonly record struct Quad(
+    Sprite? Sprite, Vector3 Corner, Vector3 Across, Vector3 Up, Rect Part, Color Color, float Grow, Rect Clip);
 
 /// <summary>Quads in the order in which they are drawn.</summary>
 public sealed class QuadList

@@ -21,7 +21,8 @@ public abstract class Visual : Component
 
     /// <summary>The object's matrix, or the same place and size turned square to the camera.</summary>
     private protected Matrix4x4 Plane(Camera camera, bool facesCamera) => facesCamera
-        ? Matrix4x4.CreateScale(Owner.WorldScale) * Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation) * Matrix4x4.CreateTranslation(Owner.Position)
+        ? Matrix4x4.CreateScale(Owner.WorldScale) * Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation)
+            * Matrix4x4.CreateTranslation(Owner.Position)
         : Owner.WorldMatrix;
 }
 

@@ -39,7 +39,10 @@ public static class Angles
     public static float Signed(Vector3 from, Vector3 to, Vector3 axis) =>
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Between(from, to) : Between(from, to);
 
-    /// <summary>The rotation that turns the z axis onto a direction, keeping the y axis as near to <paramref name="up"/> as it can.</summary>
+    /// <summary>
+    /// The rotation that turns the z axis onto a direction, keeping the y axis as near to <paramref name="up"/> as it
+    /// can.
+    /// </summary>
     public static Quaternion Facing(Vector3 direction, Vector3 up)
     {
         var z = direction.Normalized();

@@ -131,6 +131,7 @@ public abstract class Component : ISceneItem
         if (stepsByType.TryGetValue(GetType(), out var known)) return known;
 
         (FrameStep Step, Action Method)[] all = [(FrameStep.Fixed, OnFixedStep), (FrameStep.Frame, OnFrame), (FrameStep.Late, OnLateStep)];
-        return stepsByType[GetType()] = [.. all.Where(entry => entry.Method.Method.DeclaringType != typeof(Component)).Select(entry => entry.Step)];
+        return stepsByType[GetType()] =
+            [.. all.Where(entry => entry.Method.Method.DeclaringType != typeof(Component)).Select(entry => entry.Step)];
     }
 }

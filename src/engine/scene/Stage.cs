@@ -23,7 +23,8 @@ public static class Stage
     public static IEnumerable<SceneObject> Objects() => roots.ToArray().SelectMany(root => root.Tree());
 
     /// <summary>Every component of a type on the active objects, in tree order.</summary>
-    public static IEnumerable<T> FindAll<T>() => Objects().Where(node => node.IsActiveInScene).SelectMany(node => node.Components).OfType<T>();
+    public static IEnumerable<T> FindAll<T>() =>
+        Objects().Where(node => node.IsActiveInScene).SelectMany(node => node.Components).OfType<T>();
 
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 

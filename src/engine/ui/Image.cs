@@ -44,7 +44,8 @@ public sealed class Image : Graphic
         }
         else
         {
-            if (PreserveAspect && Sprite is not null) bounds = Engine.Rect.Around(bounds.Center, Sprite.Size * Least(bounds.Size / Sprite.Size));
+            if (PreserveAspect && Sprite is not null)
+                bounds = Engine.Rect.Around(bounds.Center, Sprite.Size * Least(bounds.Size / Sprite.Size));
             quads.Add(Sprite, bounds, Engine.Rect.Unit, color, Rect.WorldMatrix);
         }
     }

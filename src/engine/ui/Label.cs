@@ -13,7 +13,10 @@ public sealed class Label : Graphic
 
     public string Text { get; set { field = value; Hug(); } }
 
-    /// <summary>When positive, the rectangle's width follows the text up to this much, so that a row stays centred as the text changes.</summary>
+    /// <summary>
+    /// When positive, the rectangle's width follows the text up to this much, so that a row stays centred as the text
+    /// changes.
+    /// </summary>
     public float HugsUpTo { get; set { field = value; Hug(); } }
 
     /// <summary>Setting it also sets the colour.</summary>

@@ -18,7 +18,8 @@ public sealed class Layout(int columns, Vector2 gap) : Widget
 
     public static Layout Row(float gap, params ReadOnlySpan<ISceneItem> children) => Grid(int.MaxValue, new(gap), children);
     public static Layout Column(float gap, params ReadOnlySpan<ISceneItem> children) => Grid(1, new(gap), children);
-    public static Layout Grid(int columns, Vector2 gap, params ReadOnlySpan<ISceneItem> children) => new Layout(columns, gap).With(children).Arrange();
+    public static Layout Grid(int columns, Vector2 gap, params ReadOnlySpan<ISceneItem> children) =>
+        new Layout(columns, gap).With(children).Arrange();
 
     /// <summary>The engine does this before every draw and hit test; call it to read the result sooner.</summary>
     public Layout Arrange()
@@ -53,7 +54,8 @@ public sealed class Layout(int columns, Vector2 gap) : Widget
     Vector2 RowSize(int first)
     {
         var size = new Vector2(-gap.X, 0);
-        for (int i = first; i < RowEnd(first); i++) size = new(size.X + gap.X + items[i].SizeOffset.X, MathF.Max(size.Y, items[i].SizeOffset.Y));
+        for (int i = first; i < RowEnd(first); i++)
+            size = new(size.X + gap.X + items[i].SizeOffset.X, MathF.Max(size.Y, items[i].SizeOffset.Y));
         return size;
     }
 

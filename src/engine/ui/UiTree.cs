@@ -57,7 +57,8 @@ public static class UiTree
             for (int i = 0; i < rect.Components.Count; i++)
             {
                 if (rect.Components[i] is Layout { IsRunning: true } layout) layout.Arrange();
-                if (rect.Components[i] is Widget { IsRunning: true } widget and (Graphic or Control)) layers[(int)layer].Add(new(widget, state));
+                if (rect.Components[i] is Widget { IsRunning: true } widget and (Graphic or Control))
+                    layers[(int)layer].Add(new(widget, state));
             }
             if (rect.Clips) state = state with { Clip = state.Clip.Intersect(rect.ScreenBounds) };
         }
@@ -69,6 +70,7 @@ public static class UiTree
     readonly record struct Entry(Widget Widget, State State)
     {
         public bool Stops(Vector2 point) =>
-            State.TakesPointer && Widget is Control or Graphic { CatchesPointer: true } && State.Clip.Contains(point) && Widget.Rect.Contains(point);
+            State.TakesPointer && Widget is Control or Graphic { CatchesPointer: true } && State.Clip.Contains(point)
+            && Widget.Rect.Contains(point);
     }
 }

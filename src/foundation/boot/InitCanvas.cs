@@ -30,7 +30,8 @@ public sealed class InitCanvas : UICanvas
     protected override void OnFirstFrame()
     {
         if (Database.Load<GameData>().user is { } user) levelInputField.Text = $"{user.normalLevelIndex}";
-        foreach (var toggle in (UIToggle[])[gridLogicDebugToggle, fpsDebugToggle, logToggle, showAdsToggle]) toggle._OnValueChange += OnToggleValueChange;
+        foreach (var toggle in (UIToggle[])[gridLogicDebugToggle, fpsDebugToggle, logToggle, showAdsToggle])
+            toggle._OnValueChange += OnToggleValueChange;
         startButton.Clicked += OnStartButtonClick;
     }
 

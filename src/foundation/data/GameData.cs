@@ -21,7 +21,8 @@ public sealed class GameData : IJsonRecord<GameData>
 
         var items = Enum.GetValues<ITEM>();
         ItemData?[] stored = user.ItemDatas ?? [];
-        user.ItemDatas = [.. items.Select(Recover), .. stored.Skip(items.Length).OfType<ItemData>().Where(entry => !Enum.IsDefined(entry.Item))];
+        user.ItemDatas =
+            [.. items.Select(Recover), .. stored.Skip(items.Length).OfType<ItemData>().Where(entry => !Enum.IsDefined(entry.Item))];
 
         ItemData Recover(ITEM item)
         {

@@ -38,7 +38,8 @@ public sealed class UIManager : Singleton<UIManager>
     public bool IsContain(UICanvas ui) => uiCanvas.ContainsValue(ui);
 
     /// <summary>The screen of that class, if it has been made and not destroyed.</summary>
-    public T? Loaded<T>() where T : UICanvas => uiCanvas.GetValueOrDefault(typeof(T)) is T { IsAlive: true, IsDoomed: false } screen ? screen : null;
+    public T? Loaded<T>() where T : UICanvas =>
+        uiCanvas.GetValueOrDefault(typeof(T)) is T { IsAlive: true, IsDoomed: false } screen ? screen : null;
 
     public T GetUI<T>() where T : UICanvas => Loaded<T>() ?? (T)(uiCanvas[typeof(T)] = (T)GetUIPrefab<T>().Create(parentCanvasTf));
 

@@ -53,8 +53,10 @@ public class UISCanvas : UICanvas
             anim._OnAnimStopped += OnAnimStopped;
             foreach (var entry in anim.Datas)
             {
-                if (entry.Id == UIAnim.ANIM.HIDE && entry.Time > longestHideAnimTime) (longestHideAnimId, longestHideAnimTime) = (anim.Id, entry.Time);
-                if (entry.Id == UIAnim.ANIM.SHOW && entry.Time > longestShowAnimTime) (longestShowAnimId, longestShowAnimTime) = (anim.Id, entry.Time);
+                if (entry.Id == UIAnim.ANIM.HIDE && entry.Time > longestHideAnimTime)
+                    (longestHideAnimId, longestHideAnimTime) = (anim.Id, entry.Time);
+                if (entry.Id == UIAnim.ANIM.SHOW && entry.Time > longestShowAnimTime)
+                    (longestShowAnimId, longestShowAnimTime) = (anim.Id, entry.Time);
             }
         }
         closeButton?.Clicked += Hide;

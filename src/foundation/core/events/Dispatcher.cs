@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace DesignPattern;
 
 /// <summary>An event bus with two channels that never cross: without a parameter and with one. Listeners run at once, in order.</summary>
-public abstract class Dispatcher<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T> : Singleton<T>
+public abstract class Dispatcher<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+    : Singleton<T>
     where T : Dispatcher<T>
 {
     readonly Dictionary<EventID, Action?> _listenerEventDictionary = [];

@@ -12,7 +12,8 @@ public class GameUnit : Component
     public PoolType PoolType { get; internal set; } = PoolType.NONE;
 }
 
-public sealed class UnitTemplate(PoolType poolType, Func<GameUnit> build) : Template<GameUnit>(poolType.ToString(), Stamped(build, poolType))
+public sealed class UnitTemplate(PoolType poolType, Func<GameUnit> build)
+    : Template<GameUnit>(poolType.ToString(), Stamped(build, poolType))
 {
     public PoolType PoolType { get; } = poolType;
 

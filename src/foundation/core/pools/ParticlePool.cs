@@ -14,7 +14,8 @@ public static class ParticlePool
 
     static ParticlePool() => Runtime.ResetWith(pools.Clear);
 
-    static SceneObject Root => root.Exists() ? root : root = Stage.Find<PoolController>()?.Owner ?? Stage.Add(new SceneObject("ParticlePool"));
+    static SceneObject Root =>
+        root.Exists() ? root : root = Stage.Find<PoolController>()?.Owner ?? Stage.Add(new SceneObject("ParticlePool"));
 
     public static void Init(Template<Particles>? template, int qty, SceneObject? parent)
     {

@@ -55,13 +55,16 @@ public static partial class SimplePool
         return PoolInstanceID[template].Spawn();
     }
 
-    public static GameUnit Spawn(UnitTemplate template, Vector3 position, Quaternion rotation) => Place(Spawn(template), position, rotation);
+    public static GameUnit Spawn(UnitTemplate template, Vector3 position, Quaternion rotation) =>
+        Place(Spawn(template), position, rotation);
 
     // As with a lookup by class, a unit of another kind gives none; callers know their templates.
     public static T Spawn<T>(UnitTemplate template) where T : GameUnit => (Spawn(template) as T)!;
-    public static T Spawn<T>(UnitTemplate template, Vector3 position, Quaternion rotation) where T : GameUnit => (Spawn(template, position, rotation) as T)!;
+    public static T Spawn<T>(UnitTemplate template, Vector3 position, Quaternion rotation) where T : GameUnit =>
+        (Spawn(template, position, rotation) as T)!;
     public static T Spawn<T>(PoolType type) where T : GameUnit => Spawn<T>(GetGameUnitByType(type));
-    public static T Spawn<T>(PoolType type, Vector3 position, Quaternion rotation) where T : GameUnit => Spawn<T>(GetGameUnitByType(type), position, rotation);
+    public static T Spawn<T>(PoolType type, Vector3 position, Quaternion rotation) where T : GameUnit =>
+        Spawn<T>(GetGameUnitByType(type), position, rotation);
 
     /// <summary>Lends that very unit again.</summary>
     public static GameUnit? SpawnDirectFromPool(GameUnit unit, Vector3 position, Quaternion rotation) =>

@@ -83,7 +83,8 @@ public sealed class STimer
     public void Start(IReadOnlyList<float> times, IReadOnlyList<Action?> events, Action? callBack = null, CAL_TYPE type = CAL_TYPE.SEQUENCE)
     {
         float sum = 0;
-        Start([.. times.Select((time, i) => new STimerData(type == CAL_TYPE.ADD ? sum += time : time, events.ElementAtOrDefault(i)))], callBack);
+        Start([.. times.Select((time, i) => new STimerData(type == CAL_TYPE.ADD ? sum += time : time, events.ElementAtOrDefault(i)))],
+            callBack);
     }
 
     public void Start(IReadOnlyList<STimerData> sTimerData, Action? callBack)
@@ -149,7 +150,8 @@ public sealed class STimer
     bool RunStepsUpTo(float elapsed)
     {
         int thisRun = run;
-        while (run == thisRun && eventIndex < sTimerData.Count && sTimerData[eventIndex].Time <= elapsed) sTimerData[eventIndex++].Action?.Invoke();
+        while (run == thisRun && eventIndex < sTimerData.Count && sTimerData[eventIndex].Time <= elapsed)
+            sTimerData[eventIndex++].Action?.Invoke();
         return run == thisRun;
     }
 

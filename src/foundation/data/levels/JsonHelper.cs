@@ -28,7 +28,8 @@ public static class JsonHelper
             {
                 var wrapper = new Wrapper<T>();
                 if (document.RootElement.TryGetProperty(nameof(Item), out var item)) wrapper.Item = Record(item);
-                if (document.RootElement.TryGetProperty(nameof(Items), out var items)) wrapper.Items = [.. items.EnumerateArray().Select(Record)];
+                if (document.RootElement.TryGetProperty(nameof(Items), out var items))
+                    wrapper.Items = [.. items.EnumerateArray().Select(Record)];
                 return wrapper;
             }
             catch (InvalidOperationException failure)

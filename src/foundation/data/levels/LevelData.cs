@@ -20,7 +20,8 @@ public sealed class LevelData() : IJsonRecord<LevelData>
         List<AnchorData> anchors,
         List<SpawnSlotData> spawns,
         List<MovingBeltSlotData> belts) : this() =>
-        (this.index, holderSlotData, vehicleData, anchorData, spawnSlotData, movingBeltSlotData) = (index, holders, vehicles, anchors, spawns, belts);
+        (this.index, holderSlotData, vehicleData, anchorData, spawnSlotData, movingBeltSlotData) =
+            (index, holders, vehicles, anchors, spawns, belts);
 
     static JsonTypeInfo<LevelData> IJsonRecord<LevelData>.Form => LevelForm.Default.LevelData;
 
