@@ -2,6 +2,15 @@ namespace Quayside.Workshop;
 
 static partial class Shots
 {
+    public static void BootLoading(Studio studio)
+    {
+        using var game = TestGame.Empty();
+        var screen = Stage.Add(StartScreens.BootLoading());
+        (screen.LoadingBar.Value, screen.LoadingText!.Text) = (0.64f, "64%");
+        game.Run(1);
+        studio.Snap("boot-loading");
+    }
+
     public static void DebugStart(Studio studio)
     {
         using var game = new TestGame { Launch = Game.LaunchDebug }.Start().Step();

@@ -1,3 +1,5 @@
+using UI;
+
 namespace Quayside.Content;
 
 /// <summary>What is seen before the game proper: the debug start screen and the boot loading screen.</summary>
@@ -24,6 +26,16 @@ public static class StartScreens
             levelInputField = level,
             startButton = start,
         });
+
+    public static InitLoadingCanvas BootLoading()
+    {
+        var frame = FullScreen(UiLayer.Cover,
+            Seaside(Picture(Art.LoadingBoat, 340)),
+            Picture(Art.Logo, 480).Bobbing().At(Pin.Top, 0, -470),
+            Outlined("Loading...", 60).At(Pin.Bottom, 0, 310),
+            ProgressBar(780, 80, Art.BarFillGold).At(Pin.Bottom, 0, 210).As(out var bar).With(Outlined("0%", 46).As(out var percent)));
+        return (frame with { HideSeconds = 0.4f }).For(new InitLoadingCanvas { loadingBar = bar, loadingText = percent });
+    }
 
     static UIToggle DebugSwitch(int id) => new() { Owner = Switch().As(out var toggle).Owner, toggle = toggle, id = id };
 }
