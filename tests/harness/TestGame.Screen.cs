@@ -43,8 +43,9 @@ public sealed partial class TestGame
     /// <summary>Clicks the button that carries a text; a label that equals it is preferred to one that only holds it.</summary>
     public TestGame Click(string text)
     {
-        Label? Find() =>
-            VisibleLabels().Where(label => label.Text.Contains(text, StringComparison.Ordinal) && CanClick(label)).MinBy(label => label.Text.Length);
+        Label? Find() => VisibleLabels()
+            .Where(label => label.Text.Contains(text, StringComparison.Ordinal) && CanClick(label))
+            .MinBy(label => label.Text.Length);
         return RunUntil(() => Find() is not null, Patience, $"a button with \"{text}\"").ClickAt(Middle(Find()!));
     }
 

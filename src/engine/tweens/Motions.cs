@@ -13,8 +13,8 @@ public static class Motions
         Tween.Of(target, () => target.LocalPosition, value => target.LocalPosition = value, position, seconds, Vector3.Lerp);
 
     public static Tween MoveLocalYTo(this SceneObject target, float y, float seconds) =>
-        Tween.Of(
-            target, () => target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value }, y, seconds, Tween.Mix);
+        Tween.Of(target, () => target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value },
+            y, seconds, Tween.Mix);
 
     /// <summary>Turns to the Euler angles by the shortest way.</summary>
     public static Tween TurnTo(this SceneObject target, Vector3 euler, float seconds) =>
