@@ -1,3 +1,5 @@
+using Morvane.Utils;
+
 namespace Quayside.Content;
 
 /// <summary>A row for every item.</summary>
@@ -17,6 +19,9 @@ static class Catalogue
         Row(ITEM.ALL_BOOSTER, Art.ItemAllBoosters, "All Boosters", "Refresh, VIP Dock and Sort"),
         Row(ITEM.REFRESH_CLEAR_BOOSTER, Art.ItemRefreshClear, "Booster Pair", "Refresh and VIP Dock"),
     }.ToDictionary(row => row.Type);
+
+    public static GameCfModel RewardLooks(GameplayData tuning) =>
+        new() { listRwItem = [.. tuning.Items.Values.Select(row => new RewardItemCfModel(row.Type, row.Frame, row.Icon))] };
 
     static ItemData Row(ITEM type, Sprite icon, string name, string description, int cost = 0, int unlockAt = -1) =>
         new() { Type = type, Icon = icon, Frame = Art.ItemFrame, Name = name, Description = description, Cost = cost, unlockAt = unlockAt };

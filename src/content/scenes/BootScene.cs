@@ -20,6 +20,9 @@ static class BootScene
             new SceneGameManager(),
             Sound(),
             ScreenRoot(),
+            RewardScreens.RewardDrop(),
+            RewardScreens.Toasts(),
+            new Morvane.Utils.GameManager { configModel = Catalogue.RewardLooks(tuning) },
             AdServices.Build(),
         ];
         foreach (var root in roots) root.Owner.KeepAcrossScenes();

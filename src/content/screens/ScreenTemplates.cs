@@ -5,5 +5,16 @@ static class ScreenTemplates
 {
     public static readonly Template[] All =
     [
+        Template.Of(HudScreens.Hud),
+        Template.Of(HudScreens.Toasts),
+        Template.Of(HudScreens.BuyBooster),
+        Template.Of(HudScreens.Difficulty),
+        Template.Of(HudScreens.DebugPanel),
+        Template.Of(SettingsScreen.Settings),
+        Template.Of(ResultScreens.Win),
+        Template.Of(ResultScreens.Revive),
+        Template.Of(ResultScreens.Lose),
+        Template.Of(LoadingScreens.Loading),
+        Template.Of(LoadingScreens.LoadingAds),
     ];
 }

@@ -17,6 +17,13 @@ public static partial class Theme
         return Box(size.X, size.Y, item.Having(new Bob(new(sideways, up)) { Period = period, Phase = phase }));
     }
 
+    /// <summary>Springs the item in whenever it is shown, in a new box of its size. Place the box.</summary>
+    public static UiRect Springing(this ISceneItem item, float delay = 0)
+    {
+        var size = ((UiRect)item.Owner).Size;
+        return Box(size.X, size.Y, item).Having(new Entrance(delay));
+    }
+
     /// <summary>Slowly turning rays with a glow in their middle.</summary>
     public static UiRect Sunburst(float size, Color? color = null) =>
         Box(size, size, Icon(Art.Rays, size).Tinted(color ?? Ink.Sunlight).Spinning(), Icon(Art.Glow, size * 0.8f).Tinted(color ?? Ink.Sunlight));

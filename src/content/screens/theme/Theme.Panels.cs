@@ -33,6 +33,9 @@ public static partial class Theme
         return plus is null ? pill : pill.With(plus.At(Pin.Right, -32, -2));
     }
 
+    /// <summary>Where every screen keeps its gold counter, so that the coin never moves and flying gold finds it.</summary>
+    public static T InGoldCorner<T>(this T pill) where T : ISceneItem => pill.Pivoted(Pin.Left).At(Pin.TopRight, -344, -66);
+
     /// <summary>A coin and a number, centred together.</summary>
     public static Layout GoldAmount(Label amount) => Row(12, Icon(Art.Coin, amount.FontSize * 1.15f), amount.Hugging());
 

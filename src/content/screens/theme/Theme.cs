@@ -43,6 +43,9 @@ public static partial class Theme
     public static Image Dimmer(Color? color = null) =>
         new Image { Color = color ?? Ink.Dim, CatchesPointer = true }.Stretched(new(0, 0, 0, -Bleed));
 
+    /// <summary>Tints the whole display and lets the pointer through.</summary>
+    public static Image Veil(Color color) => new Image { Color = color }.Stretched(new(0, 0, 0, -Bleed));
+
     /// <summary>Stops the pointer on the whole display, unseen.</summary>
     public static Image Blocker() => Dimmer(Color.Clear);
 
