@@ -19,7 +19,7 @@ static class BootScene
             new MainThreadDispatcher(),
             new SceneGameManager(),
             Sound(),
-            ScreenRoot(),
+            ScreenRoot(tuning),
             RewardScreens.RewardDrop(),
             RewardScreens.Toasts(),
             new Morvane.Utils.GameManager { configModel = Catalogue.RewardLooks(tuning) },
@@ -49,10 +49,10 @@ static class BootScene
         return new AudioManager { audioData = Sounds.All, bgm = new(music), audioSourcePool = voices }.With(music, voices);
     }
 
-    static UIManager ScreenRoot()
+    static UIManager ScreenRoot(GameplayData tuning)
     {
         var screens = Sheet();
-        var display = Sheet(screens);
+        var display = Sheet(TutorialScreens.Manager(tuning), screens);
         return new() { Owner = display, canvasParentTf = display, parentCanvasTf = screens };
     }
 }

@@ -16,5 +16,6 @@ static class ScreenTemplates
         Template.Of(ResultScreens.Lose),
         Template.Of(LoadingScreens.Loading),
         Template.Of(LoadingScreens.LoadingAds),
+        Template.Of(TutorialScreens.PlainHand),
     ];
 }
