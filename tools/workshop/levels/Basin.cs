@@ -1,0 +1,50 @@
+namespace Quayside.Workshop.LevelMaking;
+
+/// <summary>The measures that every level shares, in world units on the water (x, z).</summary>
+public static class Basin
+{
+    public const float BoatWidth = 1.1f;
+    public const float StackLength = 2;
+    public const float StackWidth = 1.7f;
+    public const int OpenDocks = 4;
+    public const int BeltPlaces = 12;
+
+    /// <summary>A boat's blocker query has room for fifteen colliders, one of them its own.</summary>
+    public const int MaxBlockers = 14;
+
+    public static readonly int[] BoatSizes = [4, 6, 10];
+
+    /// <summary>Boats sail along this rim to the docks.</summary>
+    public static readonly Vector2 RimMin = new(-8.3f, -11), RimMax = new(8.3f, 8);
+
+    public static readonly Hull Belt = new(new(0, -9.2f), Vector2.UnitX, 22, 3.4f);
+
+    /// <summary>Where boats may park: inside the rim and above the booster buttons.</summary>
+    static readonly Hull Moorings = new(new(0, -1.65f), Vector2.UnitX, 15, 17.1f);
+
+    /// <summary>Narrower, so that every belt boat has open water ahead of it at both edges of the screen.</summary>
+    static readonly Hull MooringsAboveBelt = new(new(0, -0.2f), Vector2.UnitX, 13.6f, 14.2f);
+
+    public static Hull MooringsOf(int beltBoats) => beltBoats > 0 ? MooringsAboveBelt : Moorings;
+
+    public static float LengthOf(int seats) => seats switch { 4 => 1.8f, 6 => 2.3f, _ => 3.2f };
+
+    public static int SeatsOf(in Hull boat) => boat.Length switch { < 2 => 4, < 3 => 6, _ => 10 };
+
+    public static bool Holds(this in Hull area, in Hull hull)
+    {
+        const float Rounding = 0.01f;
+        var offset = Vector2.Abs(hull.Center - area.Center);
+        return offset.X + hull.Reach(Vector2.UnitX) <= area.Length / 2 + Rounding
+            && offset.Y + hull.Reach(Vector2.UnitY) <= area.Width / 2 + Rounding;
+    }
+
+    /// <summary>Whether the boat reaches the belt before it turns up the side of the rim.</summary>
+    public static bool SailsIntoBelt(in Hull boat)
+    {
+        if (boat.Forward.Y > -1e-3f) return false;
+
+        float toBelt = (Belt.Center.Y + Belt.Width / 2 + BoatWidth / 2 - boat.Center.Y) / boat.Forward.Y;
+        return MathF.Abs(boat.Center.X + boat.Forward.X * toBelt) < RimMax.X;
+    }
+}

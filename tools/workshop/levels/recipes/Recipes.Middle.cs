@@ -1,0 +1,48 @@
+using static Quayside.Workshop.LevelMaking.Flow;
+using static Quayside.Workshop.LevelMaking.Patterns;
+using static Quayside.Workshop.LevelMaking.Shape;
+using static Quayside.Workshop.LevelMaking.Symmetry;
+
+namespace Quayside.Workshop.LevelMaking;
+
+public static partial class Recipes
+{
+    /// <summary>Levels 19 to 36: the belt comes in at 21, and the features start to mix.</summary>
+    static Recipe[] Middle =>
+    [
+        new("Squid", 0.96f, Tropic[..6], Mirror, Tangled,
+            Parquet(Outline((0, 8.4f), (4.8f, 3.4f), (2.6f, 2.4f), (2.6f, -2))), Line(0.65f, -2.2f, 0.9f, -7.4f), Line(2.2f, -2.4f, 4, -6.4f)),
+        new("Life ring", 0.5f, Regatta[..6], Turn(2), Tangled, Ring(16, 90, 4), OffsetRing(26, 90, 4)) { Hidden = 6 },
+        new("The current", 0.97f, Candy[..5], Mirror, Upward,
+            Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 6, 6, 6, 4), Row(0, -0.7f, 0, 90, 4, 4, 4))
+        { Belt = 13, Stir = 0.3f },
+        new("Hourglass", 0.92f, Sunset[..6], Quartered, Tangled, Parquet(Outline((5.9f, 7.3f), (1.6f, 0), (5.9f, -7.3f)))) { Hidden = 4, Mix = Mix.Heavy },
+        new("Nautilus", 0.92f, Candy[..6], None, Tangled, Spiral(1.5f, 7.2f, 620, 90, 4)),
+        new("Crown", 0.93f, Regatta[..6], Mirror, Tangled,
+            Stack(0, -5.6f, 90, 4), Line(1, -5.9f, 6, -5.9f), Line(1, -4.7f, 6, -4.7f),
+            Lanes(Outline((0, 7.2f), (3, 0.2f), (7.2f, 5.6f), (6, -4.1f)), 90)),
+        new("Argyle", 0.5f, Tropic[..7], Turn(4), Tangled, Basket(Disc(7.3f), 45), Parquet(Disc(7.3f), 45)) { Hidden = 8 },
+        new("Rainbow", 0.94f, Regatta[..6], Mirror, Tangled,
+            Arc(0, -3, 5.8f, 90, 14.5f, 8, 90, 4), Arc(0, -3, 3.8f, 90, 25, 5, 90, 4), Boat(0, -2, 90, 10))
+        { Belt = 14 },
+        new("Horseshoe", 0.92f, Candy[..6], Mirror, Tangled,
+            Stack(4.9f, 6.4f, 270, 3), Parquet(Box(6.7f, 3).At(0, 2.4f) + Oval(6.9f, 7).At(0, -0.4f) - Box(2.9f, 5).At(0, 3) - Box(9, 2).At(0, 7.4f))),
+        new("Ship's wheel", 0.2f, Sunset[..7], Turn(4), Tangled, Ring(24, 90, 10, 4, 4), Parquet(Disc(4.5f), 45)) { Hidden = 8 },
+        new("Fir tree", 0.95f, Tropic[..6], Mirror, Tangled,
+            Line(0, 7.6f, 0, -5), Row(0, -6.3f, 0, 90, 6, 6, 6), Lanes(Outline((0, 8.6f), (7.8f, -5.2f)), 135)),
+        new("Big heart", 0.45f, Sunset[..7], Mirror, Tangled, Parquet(Heart(7.5f).At(0, 0.6f), 45)) { Hidden = 6, Mix = Mix.Light },
+        new("Lock gates", 0.92f, Regatta[..6], Mirror, Tangled, Stack(3.6f, -5.6f, 90, 3), Parquet(Box(6, 4.6f).At(0, 0.6f))) { Belt = 13 },
+        new("Five islands", 0.9f, Tropic[..7], Quartered, Tangled, Ring(6, 90, 4), Parquet(Box(2.45f, 2.45f).At(4.7f, 5))) { Hidden = 8 },
+        new("Turtle", 0.92f, Tropic[..7], Mirror, Tangled,
+            Boat(0.6f, 6.6f, 90, 6), Boat(0, -6.6f, 90, 4), Row(5.3f, 3.8f, 125, 35, 6, 10), Row(4.6f, -4.9f, 45, -45, 4, 6),
+            Basket(Oval(4.6f, 5.6f), 0), Parquet(Oval(4.6f, 5.6f))),
+        new("Shield", 0.45f, Regatta[..7], Mirror, Tangled,
+            Stack(0, 6.9f, 270, 4), Parquet(Outline((6.2f, 7.4f), (6.2f, -2), (4, -5.8f), (0, -8.6f))))
+        { Hidden = 6 },
+        new("Kite", 0.93f, Candy[..6], Mirror, Tangled, Line(0, 7, 0, -7), Lanes(Diamond(7.4f, 7.6f), 135)) { Belt = 14 },
+        new("Jellyfish", 0.9f, Candy[..7], Mirror, Tangled,
+            Parquet(Oval(7, 7.4f).At(0, 0.2f) & Box(8, 4).At(0, 4)),
+            Line(0, -0.2f, 0, -8.2f), Line(2.1f, -0.2f, 2.6f, -7), Line(4.3f, -0.3f, 5.4f, -6))
+        { Hidden = 8 },
+    ];
+}
