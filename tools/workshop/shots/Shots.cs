@@ -2,7 +2,7 @@ using static Quayside.Content.Theme;
 
 namespace Quayside.Workshop;
 
-/// <summary>Every public method is a scene for the <see cref="Studio"/>: it starts a game, plays it, and snaps what it wants kept.</summary>
+/// <summary>Every public method is a scene for the <see cref="Studio"/>: it plays a game and snaps what it wants kept.</summary>
 static partial class Shots
 {
     /// <summary>The theme's pieces side by side.</summary>
@@ -10,7 +10,8 @@ static partial class Shots
     {
         using var game = TestGame.Empty();
         Stage.Add(Sheet(Seaside(), Dimmer(), ConfettiShower(), Column(
-            Row(IconSlab(Art.Gear, Tone.Blue), Pill(Outlined("LEVEL 32", 60), 340), GoldPill(out var gold, out _, Pressable(PlusBadge(80)))),
+            Row(IconSlab(Art.Gear, Tone.Blue), Pill(Outlined("LEVEL 32", 60), 340),
+                GoldPill(out var gold, out _, Pressable(PlusBadge(80)))),
             Headline("ALL ABOARD!"),
             Ribbon(Outlined("Ribbon", 76, Tone.Red.Edge)),
             Plaque(Title("Plaque")),

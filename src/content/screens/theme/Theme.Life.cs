@@ -26,7 +26,9 @@ public static partial class Theme
 
     /// <summary>Slowly turning rays with a glow in their middle.</summary>
     public static UiRect Sunburst(float size, Color? color = null) =>
-        Box(size, size, Icon(Art.Rays, size).Tinted(color ?? Ink.Sunlight).Spinning(), Icon(Art.Glow, size * 0.8f).Tinted(color ?? Ink.Sunlight));
+        Box(size, size,
+            Icon(Art.Rays, size).Tinted(color ?? Ink.Sunlight).Spinning(),
+            Icon(Art.Glow, size * 0.8f).Tinted(color ?? Ink.Sunlight));
 
     /// <summary>A prize floating before golden rays, for cream panels. It takes only the picture's room.</summary>
     public static UiRect Showcase(Image picture)
@@ -36,7 +38,8 @@ public static partial class Theme
     }
 
     /// <summary>A star that twinkles where it is placed.</summary>
-    public static Image Twinkle(float size, float phase = 0) => Icon(Art.Sparkle, size / 2).Having(new Pulse(0.95f) { Period = 1.6f, Phase = phase });
+    public static Image Twinkle(float size, float phase = 0) =>
+        Icon(Art.Sparkle, size / 2).Having(new Pulse(0.95f) { Period = 1.6f, Phase = phase });
 
     /// <summary>Bursts over its parent each time it is shown, and then keeps drizzling.</summary>
     public static Confetti ConfettiShower() => new Confetti().Stretched();
@@ -52,7 +55,7 @@ public static partial class Theme
             Picture(Art.Gull, 30).Rocking(8, phase: 0.4f).Bobbing(10, 24, 6, 0.3f).At(-90, 150),
             Picture(Art.Island, 440).At(340, -30),
             Wave(-200, 0xFFFFFF, 0), Wave(-310, 0xD0ECFF, 0.5f),
-            (afloat ?? new UiRect()).Rocking().Bobbing(12).At(-130, -385),
+            (afloat ?? new UiRect()).Rocking().Bobbing(12).At(-130, -352),
             Wave(-420, 0xA2D4FF, 0.2f), Wave(-560, 0x7CBAFA, 0.7f), Wave(-780, 0x5CA0F0, 0.4f)).Pivoted(Pin.Top).At(Pin.Top);
 
         static UiRect Cloud(float height, float x, float y, float phase) => Picture(Art.Cloud, height).Bobbing(0, 40, 14, phase).At(x, y);

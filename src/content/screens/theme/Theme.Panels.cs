@@ -14,7 +14,8 @@ public static partial class Theme
             .Arrange();
 
     /// <summary>Fills a row or column from behind; it must be the first child.</summary>
-    public static Image Backing(Sprite sprite, Edges margin = default) => new Image(sprite) { CatchesPointer = true }.Stretched(margin).Floating();
+    public static Image Backing(Sprite sprite, Edges margin = default) =>
+        new Image(sprite) { CatchesPointer = true }.Stretched(margin).Floating();
 
     public static Image Ribbon(Label text, float width = 860, Sprite? cloth = null) =>
         Panel(cloth ?? Art.Ribbon, width, Art.Ribbon.Height, text.Fitted(width - 200).At(0, 20));
@@ -52,7 +53,9 @@ public static partial class Theme
 
     public static Slider ProgressBar(float width, float height = 64, Sprite? fill = null)
     {
-        var bar = new Image(fill ?? Art.BarFill).Stretched();
-        return new() { Owner = Panel(Art.BarTrack, width, height, new UiRect().Stretched(new(height / 8)).With(bar)).Rect, Fill = bar.Rect };
+        float scale = height / Art.BarTrack.Height;
+        var bar = new Image(fill ?? Art.BarFill) { PixelScale = scale }.Stretched();
+        var track = new Image(Art.BarTrack) { PixelScale = scale }.Sized(width, height);
+        return new() { Owner = track.With(new UiRect().Stretched(new(height / 8)).With(bar)).Rect, Fill = bar.Rect };
     }
 }
