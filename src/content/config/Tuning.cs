@@ -20,10 +20,13 @@ public static class Tuning
         reviveGoldCost = Catalogue.ReviveCost,
         minRandomColorLevel = 10,
         items = Catalogue.Items(),
-        vehicleSize = new() { [4] = new(1.8f, 1.1f), [6] = new(2.3f, 1.1f), [10] = new(3.2f, 1.1f) },
-        vehicleMaterials = [],
-        vfxs = [],
-        emojis = [],
-        gameplayUniversalRendererData = new(),
+        vehicleSize = BoatModel.All.ToDictionary(boat => boat.Capacity, boat => new Vector2(boat.Length, BoatModel.Width)),
+        vehicleMaterials = Enum.GetValues<COLOR>().ToDictionary(color => color, color => new Material { Tint = Paints.Of(color) }),
+        vfxs = Effects.ById,
+        emojis = [.. Emojis.All.Select(emoji => emoji.PoolType)],
+        gameplayUniversalRendererData = new()
+        {
+            Features = [new OutlineFeature { Name = "Outline", Layers = Content.Boats.Layer, Color = Ink.Gold, Width = 6, IsActive = false }],
+        },
     };
 }

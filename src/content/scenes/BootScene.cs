@@ -15,7 +15,7 @@ static class BootScene
             Data(tuning),
             new TimerManager(),
             new GameEventManager(),
-            new PoolController(),
+            UnitTemplates.Pools(),
             new MainThreadDispatcher(),
             new SceneGameManager(),
             Sound(),

@@ -8,6 +8,9 @@ public abstract class Visual : Component
     /// <summary>A visual of a higher order is drawn later, so its quads cover those of a lower one.</summary>
     public int SortingOrder { get; init; }
 
+    /// <summary>How far a visual that faces the camera is drawn towards it, so that what it stands on does not cut it.</summary>
+    public float Lead { get; init; }
+
     protected internal abstract void Draw(DrawList list, Camera camera);
 
     protected override void OnEnabled()
@@ -22,7 +25,7 @@ public abstract class Visual : Component
     /// <summary>The object's matrix, or the same place and size turned square to the camera.</summary>
     private protected Matrix4x4 Plane(Camera camera, bool facesCamera) => facesCamera
         ? Matrix4x4.CreateScale(Owner.WorldScale) * Matrix4x4.CreateFromQuaternion(camera.Owner.Rotation)
-            * Matrix4x4.CreateTranslation(Owner.Position)
+            * Matrix4x4.CreateTranslation(Owner.Position - camera.Owner.Forward * Lead)
         : Owner.WorldMatrix;
 }
 

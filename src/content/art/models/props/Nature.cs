@@ -15,12 +15,7 @@ public static class Nature
         new(-0.1f, 0.02f, Stone.Shaded(0.7f)), new(0.24f, 0, Stone, Blends: true), new(0.48f, 0.13f, Stone), new(0.55f, 0.26f, Stone.Shaded(1.1f))).Build();
 
     public static readonly Mesh GullBody = BuildGull();
-
-    /// <summary>Reaches along +z from the shoulder.</summary>
-    public static readonly Mesh GullWing = new MeshBuilder()
-        .Slab(Polygon(new(0.1f, 0), new(0.14f, 0.26f), new(0.03f, 0.5f), new(-0.1f, 0.44f), new(-0.1f, 0)), 0.025f, White)
-        .Slab(Polygon(new(0.03f, 0.5f), new(-0.14f, 0.68f), new(-0.1f, 0.44f)), 0.025f, Slate)
-        .Build();
+    public static readonly Mesh GullLeftWing = Wing(side: 1), GullRightWing = Wing(side: -1);
 
     static Mesh BuildTree()
     {
@@ -72,5 +67,15 @@ public static class Nature
         gull.Scaled(2.4f, 1, 1).Ball(0.11f, White, sides: 8);
         gull.At(0.25f, 0.05f, 0).Ball(0.085f, White, sides: 8).Turned(z: -90).Lathe(5, (0.04f, 0.06f, Gold), (0, 0.2f, Gold));
         return gull.Flat(Polygon(new(-0.18f, 0), new(-0.42f, 0.09f), new(-0.42f, -0.09f)), 0.03f, White).Build();
+    }
+
+    static Mesh Wing(int side)
+    {
+        return new MeshBuilder()
+            .Slab(Sided(new(0.1f, 0), new(0.14f, 0.26f), new(0.03f, 0.5f), new(-0.1f, 0.44f), new(-0.1f, 0)), 0.025f, White)
+            .Slab(Sided(new(0.03f, 0.5f), new(-0.14f, 0.68f), new(-0.1f, 0.44f)), 0.025f, Slate)
+            .Build();
+
+        Outline Sided(params Vector2[] left) => Polygon(side > 0 ? left : [.. left.Select(point => point with { Y = -point.Y }).Reverse()]);
     }
 }

@@ -1,0 +1,62 @@
+using _Game.Contents;
+
+namespace Quayside.Content;
+
+/// <summary>The map: the quay under the gameplay camera, and the island under the home camera. A layer keeps the two apart.</summary>
+static class Harbour
+{
+    public const float CameraPitch = 55;
+
+    const float CameraDistance = 50;
+    const int Waypoints = 90;
+
+    static readonly Layers HomeLayer = Layers.Named("Home");
+
+    public static MapSkin Map(RendererSettings renderer)
+    {
+        var camera = new Camera { IsMain = true, Size = 16.2f, Sees = ~HomeLayer, Background = Paints.Sea.Color, Renderer = renderer };
+        var homeCamera = new Camera { IsMain = true, Size = 13.5f, Sees = HomeLayer, Background = Paints.Sea.Color };
+        var sailingRoute = Route(start: 0.62f, turns: 1, radiusX: 9.2f, radiusZ: 9.7f);
+        var tugRoute = Route(start: 0.42f, turns: -1, radiusX: 11, radiusZ: 11.6f);
+        var yacht = new YatchSkin().With(new MeshView(Vessels.Yacht), new Waterline(BoatModel.Large).Placed(default, scale: 1.14f));
+        return new()
+        {
+            Owner = new SceneObject().With(
+                camera.LookingAt(new(0, 0, 1.6f), CameraPitch),
+                Quay.Scenery(),
+                Quay.PassengerCount().As(out var count),
+                new SceneObject("Home") { Layer = HomeLayer }.Hidden().With(
+                    homeCamera.LookingAt(new(0, 0, 0), HomeIsland.CameraPitch),
+                    HomeIsland.Scenery(),
+                    new Yatch { skin = yacht }.With(yacht).Placed(new(4.5f, 0, -6.1f), new(0, -28, 0), scale: 0.9f).As(out var mooredYacht),
+                    DecorBoat(Vessels.Sailboat).As(out var sailboat),
+                    DecorBoat(Vessels.Tug).As(out var tug)).With([.. sailingRoute, .. tugRoute]).As(out var home)),
+            mainCamera = camera,
+            homeCamera = homeCamera,
+            homeObject = home,
+            staffQuantityTxt = count,
+            signTf = count.Owner,
+            yatch = mooredYacht,
+            decorBoat1 = sailboat,
+            decorBoat2 = tug,
+            decorBoatPosTf1 = sailingRoute,
+            decorBoatPosTf2 = tugRoute,
+        };
+    }
+
+    static Camera LookingAt(this Camera camera, Vector3 target, float pitch)
+    {
+        camera.Placed(target, new(pitch, 0, 0)).Owner.LocalPosition -= camera.Owner.Forward * CameraDistance;
+        return camera;
+    }
+
+    static Decor DecorBoat(Mesh mesh)
+    {
+        var skin = new DecorSkin().With(new MeshView(mesh).Afloat(0, 0), new Waterline(BoatModel.Medium).Placed(default, scale: 0.88f));
+        return new Decor { skin = skin }.With(skin, Effects.Wake(strength: 0.4f).Placed(new(-0.9f, 0, 0)));
+    }
+
+    /// <summary>Once round the island. The leg back to the first point closes the lap.</summary>
+    static List<SceneObject> Route(float start, int turns, float radiusX, float radiusZ) =>
+        [.. Enumerable.Range(0, Waypoints).Select(i => new SceneObject("Waypoint").Placed(HomeIsland.Lap(start + turns * (float)i / Waypoints, radiusX, radiusZ)))];
+}
