@@ -79,9 +79,9 @@ static partial class HomeIsland
         scene.Solid.At(2.2f, Beach, -3.7f).Turned(y: 20).Box(0.5f, 0.02f, 0.95f, Cornflower, bevel: 0).Box(0.16f, 0.03f, 0.95f, White, bevel: 0);
         scene.Put(Crate, -2.5f, Beach, -3.4f, yaw: 20);
         scene.Put(Barrel, -3.1f, Beach, -3.05f);
-        scene.Wade(Rock, -5.6f, -3.3f, reach: 0.75f, yaw: 30, scale: 1.15f);
-        scene.Wade(Rock, -4.8f, -4.1f, reach: 0.45f, scale: 0.65f);
-        scene.Wade(Rock, 5.9f, 2.6f, reach: 0.85f, yaw: 80, scale: 1.4f);
+        scene.Wade(Boulder, -5.6f, -3.3f, reach: 0.75f, yaw: 30, scale: 1.15f);
+        scene.Wade(Boulder, -4.8f, -4.1f, reach: 0.45f, scale: 0.65f);
+        scene.Wade(Boulder, 5.9f, 2.6f, reach: 0.85f, yaw: 80, scale: 1.4f);
     }
 
     static Mesh Fountain() => new MeshBuilder()

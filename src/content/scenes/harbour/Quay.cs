@@ -113,12 +113,12 @@ static class Quay
         Islet(-9.2f, -14.2f, seed: 1);
         scene.Put(Palm, -8.7f, 0.25f, -14.5f, yaw: 20, scale: 0.95f);
         scene.Put(Bush, -8.2f, 0.25f, -14.9f);
-        scene.Wade(Rock, -7.2f, -15.2f, reach: 0.5f, scale: 0.7f);
+        scene.Wade(Boulder, -7.2f, -15.2f, reach: 0.5f, scale: 0.7f);
 
         Islet(9.3f, -14.9f, seed: 4);
         scene.Put(Parasol(Coral), 8.4f, 0.25f, -14.9f, scale: 0.9f);
-        scene.Wade(Rock, 8.7f, -13.1f, reach: 0.66f, yaw: 40);
-        scene.Wade(Rock, 7.8f, -13.5f, reach: 0.4f, yaw: 100, scale: 0.55f);
+        scene.Wade(Boulder, 8.7f, -13.1f, reach: 0.66f, yaw: 40);
+        scene.Wade(Boulder, 7.8f, -13.5f, reach: 0.4f, yaw: 100, scale: 0.55f);
 
         void Islet(float x, float z, float seed)
         {
