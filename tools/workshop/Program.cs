@@ -4,7 +4,7 @@ using Quayside.Workshop.LevelMaking;
 WorkshopCommand[] commands =
 [
     new("play", "", "Play from the debug start screen, on a saved game of its own.", _ => GameHost.Run(Game.LaunchDebug, "Quayside Workshop")),
-    new("shots", "FOLDER [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.", Studio.Run),
+    new("shots", "FOLDER [--height PIXELS] [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.", Studio.Run),
     new("levels", "", "Build all level files and plans from their recipes, replacing what `author` saved.", LevelsCommand.Run),
 ];
 

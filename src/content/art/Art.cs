@@ -5,5 +5,21 @@ public static partial class Art
 {
     public static readonly Font Font = new(Files.Read("fonts/LilitaOne-Regular.ttf"));
 
-    static PngSprite Load(string name, Edges border = default) => new(name, () => Files.Open($"art/{name}.png")) { Border = border };
+    public static IReadOnlyList<Sprite> Sprites => Loaded.Sprites;
+
+    // With a static constructor, the first use of any member loads every sprite.
+    static Art() { }
+
+    static PngSprite Load(string name, Edges border = default)
+    {
+        var sprite = new PngSprite(name, () => Files.Open($"art/{name}.png")) { Border = border };
+        Loaded.Sprites.Add(sprite);
+        return sprite;
+    }
+
+    /// <summary>Apart, because the fields of a partial class are set in no fixed order.</summary>
+    static class Loaded
+    {
+        public static readonly List<Sprite> Sprites = [];
+    }
 }

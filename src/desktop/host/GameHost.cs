@@ -1,3 +1,4 @@
+using Quayside.Content;
 using SDL;
 using static SDL.SDL3;
 
@@ -29,7 +30,9 @@ public static class GameHost
     static void Play(Action launch, DataFolder folder, GameWindow window)
     {
         var log = new LogFile(folder.Path);
+        var renderer = new Renderer(window.Gl);
         using var speakers = Speakers.Open(log.Write);
+        speakers?.Prepare(Sounds.Effects);
         Runtime.Start(new()
         {
             Prefs = new PrefsFile(folder.Path),
@@ -41,11 +44,11 @@ public static class GameHost
         });
         launch();
 
-        var (events, renderer, pacer) = (new EventPump(window), new Renderer(window.Gl), new FramePacer());
+        var (events, pacer) = (new EventPump(window), new FramePacer());
         while (events.Pump())
         {
             Runtime.Step(pacer.NextFrame());
-            speakers?.Feed();
+            speakers?.Follow();
             if (window.IsMinimized) continue;
 
             renderer.Draw(window.Picture.Width, window.Picture.Height);

@@ -10,17 +10,20 @@ static unsafe class GlExtensions
         else gl.Disable(capability);
     }
 
-    /// <summary>Makes a smoothly filtered texture and leaves it bound. Without bytes its content is undefined.</summary>
-    public static uint NewTexture(this GL gl, int width, int height, PixelFormat format, ReadOnlySpan<byte> bytes = default)
+    /// <summary>Makes a smoothly filtered RGBA texture, whose content is undefined, and leaves it bound.</summary>
+    public static uint NewTexture(this GL gl, int width, int height, int levels = 1)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        var stored = format == PixelFormat.Red ? InternalFormat.R8 : InternalFormat.Rgba8;
-        fixed (byte* first = bytes)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, format, PixelType.UnsignedByte, first);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels - 1);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        for (int level = 0; level < levels; level++)
+        {
+            var (across, down) = ((uint)width >> level, (uint)height >> level);
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, across, down, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
         return texture;
     }
 

@@ -9,28 +9,30 @@ sealed class OutlinePainter(GL gl, MeshPainter meshes)
     readonly ShaderProgram silhouette = new(gl, "mesh", "unlit"), rim = new(gl, "cover", "outline");
     readonly uint noVertices = gl.GenVertexArray();
 
-    public void Draw(OutlineFeature outline, ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, RenderTarget frame)
+    /// <returns>The number of draw calls.</returns>
+    public int Draw(OutlineFeature outline, ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, RenderTarget frame)
     {
         mask.Bind(frame.Width, frame.Height);
         mask.Clear(Color.Clear);
         gl.Disable(EnableCap.Blend);
         silhouette.Use().Set("toClip", worldToClip).Set("leastAlpha", 1);
-        bool isEmpty = true;
+        int marked = 0;
         foreach (var batch in batches)
         {
             if (!batch.IsOutlined) continue;
 
             meshes.DrawCopies(batch);
-            isEmpty = false;
+            marked++;
         }
 
         frame.Bind(frame.Width, frame.Height);
-        if (isEmpty) return;
+        if (marked == 0) return 0;
 
         gl.Enable(EnableCap.Blend);
         rim.Use().Set("color", outline.Color).Set("reach", new Vector2(outline.Width) / Display.Size);
         gl.BindTexture(TextureTarget.Texture2D, mask.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        return marked + 1;
     }
 }

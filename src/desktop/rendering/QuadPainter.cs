@@ -3,64 +3,74 @@ using Silk.NET.OpenGL;
 
 namespace Quayside.Desktop;
 
-/// <summary>Draws a list of quads from one buffer, with one call for each run that shares a texture and a clip.</summary>
+/// <summary>Draws a list of quads from the sprite sheet, with one call for each run that shares a clip.</summary>
 sealed class QuadPainter
 {
     static readonly Vector2[] TwoTriangles = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
+    static readonly Vector2 Unchanged = new(1, 0);
 
     readonly GL gl;
-    readonly SpriteTextures textures;
-    readonly ShaderProgram picture, glyph;
+    readonly SpriteSheet sheet;
+    readonly ShaderProgram program;
     readonly uint vertexArray, buffer;
     readonly List<Corner> corners = [];
     readonly List<Run> runs = [];
 
-    public QuadPainter(GL gl)
+    public QuadPainter(GL gl, SpriteSheet sheet)
     {
-        this.gl = gl;
-        textures = new(gl);
-        (picture, glyph) = (new(gl, "quad", "picture"), new(gl, "quad", "glyph"));
-        glyph.Use().Set("spread", Font.Spread);
+        (this.gl, this.sheet, program) = (gl, sheet, new(gl, "quad", "quad"));
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
-        gl.DescribeFloats(0, perInstance: false, 3, 2, 4, 1);
+        gl.DescribeFloats(0, perInstance: false, 3, 2, 4, 2);
     }
 
-    /// <param name="clipScale">True pixels to a screen pixel. Without it the quads are not clipped.</param>
-    public void Draw(QuadList list, in Matrix4x4 toClip, Vector2? clipScale = null)
+    /// <param name="targetSize">In true pixels.</param>
+    /// <param name="clips">The quads lie on the screen, and keep to their clip rectangles.</param>
+    /// <returns>The number of draw calls.</returns>
+    public int Draw(QuadList list, in Matrix4x4 toClip, Vector2 targetSize, bool clips)
     {
         corners.Clear();
         runs.Clear();
-        foreach (ref readonly var quad in list.Quads) Add(quad);
+        var toPixels = toClip * Matrix4x4.CreateScale(new Vector3(targetSize / 2, 0));
+        foreach (ref readonly var quad in list.Quads) Add(quad, toPixels);
+        if (runs.Count == 0) return 0;
 
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
-        picture.Use().Set("toClip", toClip);
-        glyph.Use().Set("toClip", toClip);
+        gl.BindTexture(TextureTarget.Texture2D, sheet.Texture);
+        program.Use().Set("toClip", toClip);
         gl.Enable(EnableCap.Blend);
-        gl.Set(EnableCap.ScissorTest, clipScale is not null);
+        gl.Set(EnableCap.ScissorTest, clips);
         for (int i = 0; i < runs.Count; i++)
         {
-            var (texture, clip, first) = runs[i];
-            if (clipScale is { } scale) Scissor(clip, scale);
-            (texture == textures.GlyphSheet ? glyph : picture).Use();
-            gl.BindTexture(TextureTarget.Texture2D, texture);
+            var (clip, first) = runs[i];
+            if (clips) Scissor(clip, targetSize / Display.Size);
             gl.DrawArrays(PrimitiveType.Triangles, first, (uint)((i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first));
         }
         gl.Disable(EnableCap.ScissorTest);
+        return runs.Count;
     }
 
-    void Add(in Quad quad)
+    /// <summary>The gain and bias that turn a glyph's distance field into coverage, with an edge one pixel soft.</summary>
+    static Vector2 GlyphContrast(Glyph glyph, in Quad quad, in Matrix4x4 toPixels)
     {
-        var (texture, area) = textures.Find(quad.Sprite);
-        if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Clip != quad.Clip) runs.Add(new(texture, quad.Clip, corners.Count));
+        float pixels = Vector3.TransformNormal(quad.Across, toPixels).Length() + Vector3.TransformNormal(quad.Up, toPixels).Length();
+        float reach = Font.Spread - quad.Grow * Font.BakedSize;
 
+        // In tiny text the soft edge must still end inside the field, or the glyph's box would show.
+        float softness = MathF.Min((glyph.Width + glyph.Height) / pixels, 2 * reach);
+        return new(Font.Spread * (float)byte.MaxValue / Font.EdgeValue / softness, 0.5f - reach / softness);
+    }
+
+    void Add(in Quad quad, in Matrix4x4 toPixels)
+    {
+        if (runs.Count == 0 || runs[^1].Clip != quad.Clip) runs.Add(new(quad.Clip, corners.Count));
+
+        var area = sheet.Find(quad.Sprite);
+        var contrast = quad.Sprite is Glyph glyph ? GlyphContrast(glyph, quad, toPixels) : Unchanged;
         foreach (var share in TwoTriangles)
-        {
-            var position = quad.Corner + quad.Across * share.X + quad.Up * share.Y;
-            corners.Add(new(position, area.At(quad.Part.At(share)), quad.Color, quad.Grow * Font.BakedSize));
-        }
+            corners.Add(new(quad.Corner + quad.Across * share.X + quad.Up * share.Y, area.At(quad.Part.At(share)), quad.Color, contrast));
     }
 
     void Scissor(Rect clip, Vector2 scale)
@@ -70,7 +80,7 @@ sealed class QuadPainter
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 
-    readonly record struct Corner(Vector3 Position, Vector2 TexturePoint, Color Color, float GrowTexels);
+    readonly record struct Corner(Vector3 Position, Vector2 SheetPoint, Color Color, Vector2 Contrast);
 
-    readonly record struct Run(uint Texture, Rect Clip, int First);
+    readonly record struct Run(Rect Clip, int First);
 }

@@ -12,6 +12,7 @@ sealed class RenderTarget(GL gl, bool isForWorld = false)
 
     public int Width { get; private set; }
     public int Height { get; private set; }
+    public Vector2 Size => new(Width, Height);
     public uint Texture { get; private set; }
 
     /// <summary>Makes it the target of all drawing, at the given size.</summary>
@@ -30,7 +31,7 @@ sealed class RenderTarget(GL gl, bool isForWorld = false)
         else
         {
             gl.DeleteTexture(Texture);
-            Texture = gl.NewTexture(width, height, PixelFormat.Rgba);
+            Texture = gl.NewTexture(width, height);
             gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
         }
     }

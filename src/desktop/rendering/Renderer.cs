@@ -1,3 +1,4 @@
+using Quayside.Content;
 using Silk.NET.OpenGL;
 
 namespace Quayside.Desktop;
@@ -12,6 +13,7 @@ public sealed class Renderer
     readonly DrawList list = new();
     readonly RenderTarget world;
     readonly MeshPainter meshes;
+    readonly SpriteSheet sprites;
     readonly QuadPainter quads;
     readonly OutlinePainter outline;
 
@@ -19,10 +21,10 @@ public sealed class Renderer
     {
         this.gl = gl;
         (world, Frame) = (new(gl, isForWorld: true), new(gl));
-        (meshes, quads) = (new(gl), new(gl));
+        sprites = new(gl, [.. Art.Font.CommonGlyphs, .. Art.Sprites]);
+        (meshes, quads) = (new(gl), new(gl, sprites));
         outline = new(gl, meshes);
 
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
 
@@ -30,18 +32,23 @@ public sealed class Renderer
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
     internal RenderTarget Frame { get; }
 
     /// <summary>Draws the present frame off screen, at a size in true pixels.</summary>
     public void Draw(int width, int height)
     {
         list.Fill();
+        sprites.Receive();
+        DrawCalls = 0;
         Frame.Bind(width, height);
         if (list.Camera is { } camera) DrawWorld(camera);
         else Frame.Clear(Color.Black);
 
         var screenToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        quads.Draw(list.ScreenQuads, screenToClip, clipScale: new Vector2(width, height) / Display.Size);
+        DrawCalls += quads.Draw(list.ScreenQuads, screenToClip, Frame.Size, clips: true);
     }
 
     /// <summary>The frame that was drawn last.</summary>
@@ -55,10 +62,10 @@ public sealed class Renderer
         gl.Enable(EnableCap.DepthTest);
         meshes.Draw(list.Meshes, worldToClip, -camera.Owner.Forward);
         gl.DepthMask(false);
-        quads.Draw(list.WorldQuads, worldToClip);
+        DrawCalls += list.Meshes.Length + quads.Draw(list.WorldQuads, worldToClip, Frame.Size, clips: false);
         gl.Disable(EnableCap.DepthTest);
         world.CopyTo(Frame);
 
-        if (list.Outline is { } feature) outline.Draw(feature, list.Meshes, worldToClip, Frame);
+        if (list.Outline is { } feature) DrawCalls += outline.Draw(feature, list.Meshes, worldToClip, Frame);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SDL;
 using static SDL.SDL3;
 
@@ -7,7 +8,7 @@ namespace Quayside.Desktop;
 sealed class Speakers(SDL_AudioDeviceID device) : IAudioDevice, IDisposable
 {
     readonly Dictionary<AudioSource, Voice> voices = [];
-    readonly Dictionary<AudioClip, DecodedClip> decoded = [];
+    readonly ConcurrentDictionary<AudioClip, DecodedClip> decoded = [];
 
     /// <summary>None on a machine without a sound device, where the game runs silently.</summary>
     public static unsafe Speakers? Open(Action<LogEntry> log)
@@ -19,12 +20,18 @@ sealed class Speakers(SDL_AudioDeviceID device) : IAudioDevice, IDisposable
         return null;
     }
 
+    /// <summary>Decodes effects in the background, so that they are ready when they are first played.</summary>
+    public void Prepare(IEnumerable<AudioClip> effects) => Task.Run(() =>
+    {
+        foreach (var clip in effects) Decoded(clip);
+    });
+
     public void Start(AudioSource source)
     {
         Stop(source);
         if (source.Clip is not { } clip) return;
 
-        voices[source] = new(source, clip.IsStreamed ? new StreamedSamples(clip) : new StoredSamples(Decoded(clip)));
+        voices[source] = new(source, () => clip.IsStreamed ? new StreamedSamples(clip) : new StoredSamples(Decoded(clip)));
         Resume(source);
     }
 
@@ -36,11 +43,11 @@ sealed class Speakers(SDL_AudioDeviceID device) : IAudioDevice, IDisposable
         if (voices.Remove(source, out var voice)) voice.Dispose();
     }
 
-    /// <summary>Once a frame: tops every voice up and drops those that have played out.</summary>
-    public void Feed()
+    /// <summary>Once a frame: passes the volumes on, and drops the voices that have played out.</summary>
+    public void Follow()
     {
         foreach (var (source, voice) in voices)
-            if (!voice.Feed()) Stop(source);
+            if (!voice.Follow()) Stop(source);
     }
 
     public void Dispose()
@@ -49,5 +56,5 @@ sealed class Speakers(SDL_AudioDeviceID device) : IAudioDevice, IDisposable
         SDL_CloseAudioDevice(device);
     }
 
-    DecodedClip Decoded(AudioClip clip) => decoded.TryGetValue(clip, out var known) ? known : decoded[clip] = DecodedClip.Of(clip);
+    DecodedClip Decoded(AudioClip clip) => decoded.GetOrAdd(clip, DecodedClip.Of);
 }

@@ -3,54 +3,76 @@ using static SDL.SDL3;
 
 namespace Quayside.Desktop;
 
-/// <summary>Keeps an SDL stream supplied with one source's samples, at that source's volume.</summary>
-sealed unsafe class Voice : IDisposable
+/// <summary>An SDL stream that plays one source. Its samples are decoded and topped up in the background, so no frame waits.</summary>
+sealed class Voice(AudioSource source, Func<ISamples> open) : IDisposable
 {
-    /// <summary>Enough to play through a slow frame. Volume is applied on the way out, so it does not lag by this.</summary>
+    /// <summary>Volume is applied on the way out, so it does not lag by this.</summary>
     const float SecondsAhead = 0.4f;
     const int ChunkLength = 4096;
 
-    readonly AudioSource source;
-    readonly ISamples samples;
-    readonly SDL_AudioStream* stream;
-    bool hasEnded;
+    static readonly TimeSpan TopUpInterval = TimeSpan.FromSeconds(SecondsAhead / 4);
 
-    public Voice(AudioSource source, ISamples samples)
-    {
-        (this.source, this.samples) = (source, samples);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = samples.Channels, freq = samples.Rate };
-        stream = SDL_CreateAudioStream(&format, &format);
-    }
+    readonly unsafe SDL_AudioStream* stream = SDL_CreateAudioStream(null, null);
+    readonly Lock gate = new();
+    Task? supply;
+    bool isDisposed;
 
-    public void PlugInto(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, stream);
-    public void Unplug() => SDL_UnbindAudioStream(stream);
+    public unsafe void PlugInto(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, stream);
+    public unsafe void Unplug() => SDL_UnbindAudioStream(stream);
 
-    /// <summary>False once the last sample has been played.</summary>
-    public bool Feed()
+    /// <summary>Once a frame. The first call starts the sound, at the volume that the frame has left its source with.</summary>
+    /// <returns>False once the last sample has been played.</returns>
+    public unsafe bool Follow()
     {
         SDL_SetAudioStreamGain(stream, source.Mute ? 0 : MathF.Max(source.Volume, 0));
-        float* chunk = stackalloc float[ChunkLength];
-        while (!hasEnded && SDL_GetAudioStreamQueued(stream) < SecondsAhead * samples.Rate * samples.Channels * sizeof(float))
-        {
-            int count = Read(new(chunk, ChunkLength));
-            hasEnded = count == 0 || !SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
-            if (hasEnded) SDL_FlushAudioStream(stream);
-        }
-        return !hasEnded || SDL_GetAudioStreamAvailable(stream) > 0;
+        supply ??= Task.Run(Supply);
+        if (supply.Exception is { } failure) Log.Error(failure);
+        return !supply.IsCompleted || (supply.IsCompletedSuccessfully && SDL_GetAudioStreamAvailable(stream) > 0);
     }
 
-    public void Dispose()
+    public unsafe void Dispose()
     {
+        lock (gate) isDisposed = true;
         SDL_DestroyAudioStream(stream);
-        (samples as IDisposable)?.Dispose();
     }
 
-    int Read(Span<float> chunk)
+    async Task Supply()
+    {
+        var samples = open();
+        using var file = samples as IDisposable;
+        var chunk = new float[ChunkLength];
+        while (Read(samples, chunk) is var count && Put(samples, chunk.AsSpan(0, count)))
+            while (SecondsQueued(samples) > SecondsAhead) await Task.Delay(TopUpInterval);
+    }
+
+    int Read(ISamples samples, Span<float> chunk)
     {
         int count = samples.Read(chunk);
         if (count > 0 || !source.Loop) return count;
 
         samples.Rewind();
         return samples.Read(chunk);
+    }
+
+    /// <summary>An empty chunk ends the sound. False when no more is wanted.</summary>
+    unsafe bool Put(ISamples samples, ReadOnlySpan<float> chunk)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = samples.Channels, freq = samples.Rate };
+        lock (gate)
+        {
+            if (isDisposed) return false;
+
+            SDL_SetAudioStreamFormat(stream, &format, null);
+            fixed (float* first = chunk)
+                if (!chunk.IsEmpty) return SDL_PutAudioStreamData(stream, (nint)first, chunk.Length * sizeof(float));
+
+            SDL_FlushAudioStream(stream);
+            return false;
+        }
+    }
+
+    unsafe float SecondsQueued(ISamples samples)
+    {
+        lock (gate) return isDisposed ? 0 : SDL_GetAudioStreamQueued(stream) / (float)(samples.Rate * samples.Channels * sizeof(float));
     }
 }

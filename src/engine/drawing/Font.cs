@@ -12,7 +12,8 @@ public sealed unsafe class Font
     /// <summary>How many pixels the distance field reaches beyond a glyph's edge.</summary>
     public const int Spread = 12;
 
-    const byte EdgeValue = 128;
+    /// <summary>The distance field's value on a glyph's edge.</summary>
+    public const byte EdgeValue = 128;
 
     readonly stbtt_fontinfo face;
     readonly float scale;
@@ -27,6 +28,9 @@ public sealed unsafe class Font
 
     /// <summary>The height of a capital, in ems. Text is centred on it.</summary>
     public float CapHeight { get; }
+
+    /// <summary>The visible ASCII characters, which a renderer may prepare beforehand.</summary>
+    public IEnumerable<Glyph> CommonGlyphs => Enumerable.Sequence('!', '~', (char)1).Select(key => this[key]).Where(glyph => glyph.Width > 0);
 
     public Glyph this[char character] => glyphs.GetOrAdd(character, static (key, font) => font.Measure(key), this);
 

@@ -3,11 +3,15 @@ using System.Reflection;
 namespace Quayside.Workshop;
 
 /// <summary>Plays the scenes of <see cref="Shots"/> on the test harness and saves what the real renderer makes of them.</summary>
-sealed class Studio(Renderer renderer, string folder)
+sealed class Studio(Renderer renderer, string folder, int height)
 {
     public static int Run(string[] arguments)
     {
         if (arguments is not [var folder, .. var names]) throw new UsageException();
+
+        int height = Display.NativeHeight;
+        if (names is ["--height", var number, .. var rest])
+            names = int.TryParse(number, out height) && height > 0 ? rest : throw new UsageException();
 
         var scenes = typeof(Shots).GetMethods(BindingFlags.Public | BindingFlags.Static)
             .Where(scene => names is [] || names.Any(name => scene.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
@@ -16,7 +20,7 @@ sealed class Studio(Renderer renderer, string folder)
 
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(hidden: true);
-        var studio = new Studio(new(window.Gl), folder);
+        var studio = new Studio(new(window.Gl), folder, height);
         return scenes.Count(scene => !studio.Play(scene)) == 0 ? 0 : 1;
     }
 
@@ -24,7 +28,7 @@ sealed class Studio(Renderer renderer, string folder)
     public void Snap(string name)
     {
         string path = Path.Combine(folder, $"{name}.png");
-        renderer.Draw(Display.NativeWidth, Display.NativeHeight);
+        renderer.Draw(height * Display.NativeWidth / Display.NativeHeight, height);
         renderer.Capture().SavePng(path);
         Console.WriteLine(path);
     }
