@@ -57,5 +57,7 @@ public static class Sounds
             effect => new Audio.Audio(Clip(effect.Key.ToString().ToLowerInvariant().Replace('_', '-')), effect.Value)),
     };
 
+    public static IEnumerable<AudioClip> Effects => All._sfxAudioDict.Values.Select(effect => effect.clip);
+
     static AudioClip Clip(string name, bool isStreamed = false) => new(name, () => Files.Open($"sounds/{name}.ogg")) { IsStreamed = isStreamed };
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quayside.Content;
 using SDL;
 using static SDL.SDL3;
@@ -7,6 +8,8 @@ namespace Quayside.Desktop;
 /// <summary>Runs the game in a window until the player closes it.</summary>
 public static class GameHost
 {
+    public static TimeSpan SinceLaunch => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
     /// <param name="launch">Loads the first scene, once the engine runs.</param>
     /// <param name="folderName">The name of the data folder, among those of the user's other programs.</param>
     /// <returns>The process's exit code.</returns>
@@ -49,10 +52,8 @@ public static class GameHost
         {
             Runtime.Step(pacer.NextFrame());
             speakers?.Follow();
-            if (window.IsMinimized) continue;
-
-            renderer.Draw(window.Picture.Width, window.Picture.Height);
-            window.Present(renderer.Frame);
+            if (!window.IsMinimized) window.Show(renderer);
+            if (Clock.Frame == 1) Log.Info($"The first frame came {SinceLaunch.TotalMilliseconds:F0} ms after launch.");
         }
         Runtime.SetPaused(true);
         Runtime.Stop();

@@ -18,7 +18,8 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
-    public GameWindow(bool hidden = false)
+    /// <param name="startingHeight">By default it suits the desktop.</param>
+    public GameWindow(int? startingHeight = null, bool hidden = false)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (OperatingSystem.IsLinux())
@@ -34,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        int height = StartingHeight();
+        int height = startingHeight ?? HeightForDesktop();
         window = SDL_CreateWindow(Title, WidthFor(height), height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null) throw new HostException($"Quayside needs OpenGL 3.3, which this machine does not offer: {SDL_GetError()}");
@@ -50,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
     internal bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>The largest rectangle of the screen's shape that fits the window, in its true pixels.</summary>
-    internal Rectangle Picture
+    Rectangle Picture
     {
         get
         {
@@ -76,12 +77,15 @@ public sealed unsafe class GameWindow : IDisposable
         return Display.Size * new Vector2((x * density - picture.X) / picture.Width, 1 - (y * density - picture.Y) / picture.Height);
     }
 
-    internal void Present(RenderTarget frame)
+    /// <summary>Draws the present frame and puts it on the display.</summary>
+    public void Show(Renderer renderer)
     {
+        var picture = Picture;
+        renderer.Draw(picture.Width, picture.Height);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.ClearColor(Ink.Night.R, Ink.Night.G, Ink.Night.B, 1);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
-        frame.CopyTo(null, Picture.X, Picture.Y);
+        renderer.Frame.CopyTo(null, picture.X, picture.Y);
         SDL_GL_SwapWindow(window);
     }
 
@@ -95,7 +99,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     static int WidthFor(int height) => height * Display.NativeWidth / Display.NativeHeight;
 
-    static int StartingHeight()
+    static int HeightForDesktop()
     {
         // A multiple of this gives a whole width, and so no bars.
         const int Step = 16;

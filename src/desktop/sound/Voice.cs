@@ -12,7 +12,7 @@ sealed class Voice(AudioSource source, Func<ISamples> open) : IDisposable
 
     static readonly TimeSpan TopUpInterval = TimeSpan.FromSeconds(SecondsAhead / 4);
 
-    readonly unsafe SDL_AudioStream* stream = SDL_CreateAudioStream(null, null);
+    readonly unsafe SDL_AudioStream* stream = NewStream();
     readonly Lock gate = new();
     Task? supply;
     bool isDisposed;
@@ -34,6 +34,13 @@ sealed class Voice(AudioSource source, Func<ISamples> open) : IDisposable
     {
         lock (gate) isDisposed = true;
         SDL_DestroyAudioStream(stream);
+    }
+
+    /// <summary>A stream needs some format before it is plugged in; the clip's own comes with its samples.</summary>
+    static unsafe SDL_AudioStream* NewStream()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = 44100 };
+        return SDL_CreateAudioStream(&format, &format);
     }
 
     async Task Supply()
