@@ -58,7 +58,7 @@ static class Slots
 
     public static MovingBeltSlot Belt()
     {
-        const float SecondsPerChevron = 1.6f;
+        const float SecondsPerChevron = 1.95f;
         var collider = new BoxCollider();
         return new()
         {

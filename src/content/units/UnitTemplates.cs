@@ -8,13 +8,13 @@ static class UnitTemplates
     /// <summary>Each with as many copies as the fullest level needs, so that building a level only takes them from their pools.</summary>
     static readonly (UnitTemplate Template, int Copies)[] Stock =
     [
-        (new(PoolType.DIRECTION_VEHICLE, Boats.Boat), 90),
-        (new(PoolType.VEHICLE_MODEL_4, () => Boats.Skin(BoatModel.Small)), 40),
-        (new(PoolType.VEHICLE_MODEL_6, () => Boats.Skin(BoatModel.Medium)), 35),
+        (new(PoolType.DIRECTION_VEHICLE, Boats.Boat), 76),
+        (new(PoolType.VEHICLE_MODEL_4, () => Boats.Skin(BoatModel.Small)), 56),
+        (new(PoolType.VEHICLE_MODEL_6, () => Boats.Skin(BoatModel.Medium)), 64),
         (new(PoolType.VEHICLE_MODEL_10, () => Boats.Skin(BoatModel.Large)), 25),
-        (new(PoolType.QUESTION_MODEL_4, () => Boats.HiddenSkin(BoatModel.Small)), 10),
+        (new(PoolType.QUESTION_MODEL_4, () => Boats.HiddenSkin(BoatModel.Small)), 12),
         (new(PoolType.QUESTION_MODEL_6, () => Boats.HiddenSkin(BoatModel.Medium)), 10),
-        (new(PoolType.QUESTION_MODEL_10, () => Boats.HiddenSkin(BoatModel.Large)), 6),
+        (new(PoolType.QUESTION_MODEL_10, () => Boats.HiddenSkin(BoatModel.Large)), 4),
         (new(PoolType.PART_SPLASH_WATER, Boats.Wake), 6),
         (new(PoolType.STAFF, Passengers.Passenger), 60),
         (new(PoolType.HOLDER_SLOT, Slots.Dock), 8),
