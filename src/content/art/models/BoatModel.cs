@@ -8,10 +8,10 @@ public sealed class BoatModel
 {
     public const float Width = 1.1f;
 
-    const float Bow = 0.78f, Keel = -0.12f, Gunwale = 0.38f, Roof = 0.64f, Floor = 0.2f;
+    const float Shortest = 1.8f, Bow = 0.78f, Keel = -0.12f, Gunwale = 0.38f, Roof = 0.64f, Floor = 0.2f;
     const float SeatPitch = 0.5f, SeatAside = 0.225f;
 
-    public static readonly BoatModel Small = new(4, 1.8f), Medium = new(6, 2.3f), Large = new(10, 3.2f);
+    public static readonly BoatModel Small = new(4, Shortest), Medium = new(6, 2.3f), Large = new(10, 3.2f);
     public static readonly BoatModel[] All = [Small, Medium, Large];
 
     readonly Outline hull;
@@ -39,7 +39,7 @@ public sealed class BoatModel
     public Mesh Foam { get; }
 
     /// <summary>Where the question mark stands on the hidden boat.</summary>
-    public Vector3 MarkPlace => new(0.5f - Length / 2 + (Length - Small.Length) * 0.2f, Roof, 0);
+    public Vector3 MarkPlace => new(0.5f - Length / 2 + (Length - Shortest) * 0.2f, Roof, 0);
 
     float CabinLength => Length - 0.3f;
 
@@ -55,7 +55,7 @@ public sealed class BoatModel
     Mesh BuildHidden()
     {
         var boat = Cabin(Slate, 0x8794BD, 0x151A2E);
-        float length = 0.56f + (Length - Small.Length) * 0.45f;
+        float length = 0.56f + (Length - Shortest) * 0.45f;
         return Marked(boat.At(Length / 2 - 0.34f - length / 2, Roof, 0), Arrow(length, 0.58f, head: 0.38f, shaft: 0.24f), 0x151A2E).Build();
     }
 
