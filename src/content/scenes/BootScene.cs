@@ -1,3 +1,5 @@
+using _Game.Contents;
+using _Game.Managers;
 using Audio;
 
 namespace Quayside.Content;
@@ -10,9 +12,12 @@ static class BootScene
     public static IEnumerable<ISceneItem> Build()
     {
         var tuning = Tuning.Gameplay();
+        var config = Tuning.Game();
+        var map = Harbour.Map(tuning.GameplayUniversalRendererData);
+        var loading = StartScreens.BootLoading();
         ISceneItem[] roots =
         [
-            Data(tuning),
+            Data(tuning, config),
             new TimerManager(),
             new GameEventManager(),
             UnitTemplates.Pools(),
@@ -24,23 +29,39 @@ static class BootScene
             RewardScreens.Toasts(),
             new Morvane.Utils.GameManager { configModel = Catalogue.RewardLooks(tuning) },
             AdServices.Build(),
+            map,
+            Gameplay(map),
+            new GameManager(),
+            loading,
+            new LevelManager { loadingCanvas = loading, gameConfig = config },
         ];
         foreach (var root in roots) root.Owner.KeepAcrossScenes();
         return roots;
     }
 
-    static DataManager Data(GameplayData tuning)
+    static DataManager Data(GameplayData tuning, GameConfig config)
     {
         var levels = Levels.Load();
         return new()
         {
             gameplayData = tuning,
-            gameConfig = Tuning.Game(),
+            gameConfig = config,
             levelDataSO = levels,
             staffColorData = levels,
             poolData = new(UnitTemplates.All.ToDictionary(unit => unit.PoolType)),
         };
     }
+
+    /// <summary>It plays the stored plans, which are what gives a level its difficulty.</summary>
+    static GameplayManager Gameplay(MapSkin map) => new()
+    {
+        _camera = map.mainCamera,
+        map = map,
+        staffConfig = Tuning.Passengers,
+        vehicleConfig = Tuning.Boats,
+        isUpdateColorStaff = false,
+        meshObjects = [],
+    };
 
     static AudioManager Sound()
     {

@@ -14,6 +14,7 @@ public abstract partial class Vehicle
     /// <summary>Lets a boat slip past a neighbour that it only touches.</summary>
     const float SideClearance = 0.03f;
 
+    /// <summary>The centre and the half size of the box that was last searched for blockers.</summary>
     Vector3 posCheck, halfExtents;
 
     /// <summary>The parked boats in front of this one, nearest first.</summary>
@@ -41,11 +42,17 @@ public abstract partial class Vehicle
         }
     }
 
+    /// <summary>The water that must be clear for the boat to leave a berth.</summary>
+    public OrientedBox WayOutOf(OrientedBox berth) => new(
+        berth.Center + Vector3.Transform(Vector3.UnitX, berth.Rotation) * (CheckDistance / 2),
+        new(CheckDistance / 2, CheckHalfHeight, berth.HalfSize.Z - SideClearance),
+        berth.Rotation);
+
     /// <summary>Finds the blockers afresh. Belt boats never block, and only they are blocked by stacks.</summary>
     public virtual void CollideChecking()
     {
-        posCheck = Tf.Position + Tf.Right * (CheckDistance / 2);
-        halfExtents = new(CheckDistance / 2, CheckHalfHeight, selfCollider.Size.Z / 2 - SideClearance);
+        var wayOut = WayOutOf(new(Tf.Position, selfCollider.Size / 2, Tf.Rotation));
+        (posCheck, halfExtents) = (wayOut.Center, wayOut.HalfSize);
 
         BlockedVehicles.Clear();
         foreach (var collider in CollidersAhead(Units.VehicleLayer))

@@ -191,7 +191,7 @@ public sealed partial class GameplayManager
     }
 
     /// <summary>A retry swaps the colours in pairs, so that the level looks new.</summary>
-    COLOR AsShown(COLOR color) => isRandomColor ? UTILITIES.MAPPING_COLOR.GetValueOrDefault(color, color) : color;
+    public COLOR AsShown(COLOR color) => isRandomColor ? UTILITIES.MAPPING_COLOR.GetValueOrDefault(color, color) : color;
 
     // The boat drops these handlers itself when it goes back to its pool.
     void ListenTo(DirectionVehicle boat)

@@ -54,6 +54,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>, IGamep
     /// <summary>A level is being played and would take a tap.</summary>
     public bool AcceptsTaps => isLevelRunning && !(isBlockInput || isSorting || isRefreshing || isWaiting || isEnd);
 
+    public bool IsClearArmed => isVipping;
     public bool IsWon => isEnd;
     public bool IsLost => isWaiting;
 
