@@ -1,0 +1,66 @@
+namespace Quayside.Tests;
+
+public sealed class LevelFileTests
+{
+    [Theory]
+    [MemberData(nameof(ShippedLevel.Numbers), MemberType = typeof(ShippedLevel))]
+    public void A_level_is_sound_winnable_and_as_hard_as_it_says(int number)
+    {
+        var level = new ShippedLevel(number);
+
+        Assert.Empty(level.Board.Faults());
+        Assert.Equal(level.Board.Boats.SelectMany(boat => Enumerable.Repeat(boat.Color, boat.Seats)).Order(), level.Passengers.Order());
+        Assert.NotNull(level.WinningTaps);
+        var grade = Grade.Measure(level.Puzzle, level.Passengers);
+        Assert.True(grade.Suits(number, level.Entry.Difficulty), $"{level.Entry.Difficulty}: {grade}");
+    }
+
+    [Fact]
+    public void The_levels_grow_teach_each_feature_small_and_relent_after_a_hard_one()
+    {
+        var levels = ShippedLevel.All.ToArray();
+        int Boats(ShippedLevel level) => level.Board.Boats.Count();
+        int Colors(ShippedLevel level) => level.Passengers.Distinct().Count();
+
+        Assert.InRange(Boats(levels[0]), 5, 6);
+        Assert.True(levels[0].Passengers.Count >= 20);
+        Assert.Equal(3, Colors(levels[0]));
+        Assert.True(levels[39..].Select(Boats).Order().ElementAt(7) >= 45);
+        Assert.All(levels[39..], level => Assert.InRange(Colors(level), 7, 8));
+
+        Func<Board, bool>[] features = [board => board.Parked.Exists(boat => boat.IsHidden), board => board.Stacks is not [], board => board.Belt is not []];
+        var lessons = features.Select(has => levels.First(level => has(level.Board))).ToArray();
+        Assert.Equal([8, 13, 21], lessons.Select(level => level.Number));
+        Assert.All(lessons, level => Assert.InRange(Boats(level), 1, 25));
+
+        var hard = levels.Where(level => level.Entry.Difficulty != LEVEL_DIFFICULTY.NORMAL).ToArray();
+        Assert.Equal(11, hard[0].Number);
+        Assert.InRange(hard.Count(level => level.Entry.Difficulty == LEVEL_DIFFICULTY.HARD), 8, 10);
+        Assert.InRange(hard.Count(level => level.Entry.Difficulty == LEVEL_DIFFICULTY.SUPER_HARD), 4, 6);
+        Assert.All(hard, level => Assert.True(levels[level.Number].Entry.Difficulty < level.Entry.Difficulty));
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(11), InlineData(20), InlineData(31)]
+    public void A_recipe_gives_the_committed_board(int number) =>
+        Assert.Equal(new ShippedLevel(number).Text, LevelFiles.TextOf(LevelMaker.Make(number, Recipes.All[number - 1])));
+
+    [Theory]
+    [InlineData(1, 0, 90, "overlaps another")]
+    [InlineData(4, 0, 180, "block each other for ever")]
+    [InlineData(7.4f, 3, 0, "outside the moorings")]
+    [InlineData(-5, 0, 270, "through a stack")]
+    [InlineData(3, -3, 270, "across the belt")]
+    [InlineData(-0.8f, -4, 90, "releases a boat onto another")]
+    public void A_misplaced_boat_is_found(float x, float z, float heading, string fault)
+    {
+        var house = new Hull(new(-5, -4), Vector2.UnitX, Basin.StackLength, Basin.StackWidth);
+        var board = new Board(
+            [new(Hull.Boat(default, 0, 4)), new(Boathouse.BerthAt(house, 4)), new(Hull.Boat(new(x, z), heading, 4))],
+            [new(house, [new(Boathouse.BerthAt(house, 10))])],
+            [new(Hull.Boat(Basin.Belt.Center, 90, 4))]);
+
+        Assert.Contains(board.Faults(), found => found.Contains(fault));
+        Assert.DoesNotContain((board with { Parked = board.Parked[..2] }).Faults(), found => found.Contains(fault));
+    }
+}
