@@ -39,8 +39,10 @@ public sealed class BuyBoosterPopup : BasePopup
 
     public void OnUsingFunction(int code)
     {
-        if (boosterData is null) return;
+        if (boosterData is null || IsRefusedByNow(boosterData.Type)) return;
 
+        // Before the request: a video that is refused enables them again from inside it.
+        foreach (var button in funcBtns) button.SetInteractable(false);
         if (code == WatchVideo)
         {
             Clock.Scale = 0;
@@ -51,7 +53,6 @@ public sealed class BuyBoosterPopup : BasePopup
             gameData.SpendItem(ITEM.GOLD, boosterData.Cost);
             OnUsingBooster();
         }
-        foreach (var button in funcBtns) button.SetInteractable(false);
     }
 
     public void OnUsingBooster()
@@ -83,6 +84,14 @@ public sealed class BuyBoosterPopup : BasePopup
     protected override void OnCreate()
     {
         foreach (var button in funcBtns) button._OnClick += OnUsingFunction;
+    }
+
+    /// <summary>The level goes on behind the popup, and nobody should pay for a booster that has become useless meanwhile.</summary>
+    static bool IsRefusedByNow(ITEM booster)
+    {
+        int answer = Locator.Gameplay.IsCanUseBooster((int)booster);
+        UIManager.Ins.GetUI<GameplayCanvas>().ExplainRefusal(answer);
+        return answer < 0;
     }
 
     static Placement PlacementOf(ITEM booster) => booster switch

@@ -79,11 +79,17 @@ public sealed class GameplayCanvas : UISCanvas
         {
             UIManager.Ins.OpenUI<BuyBoosterPopup>(Locator.Data.Tuning.Items[(ITEM)index]);
         }
-        else if (Refusals.ElementAtOrDefault(-answer - 1) is { } reason)
+        else
         {
-            toastCanvas?.Show(reason, isWaitDelay: true);
+            ExplainRefusal(answer);
         }
         Locator.Audio.PlaySfx(answer < 0 ? SFX_TYPE.BLOCK_CLICK : SFX_TYPE.CLICK);
+    }
+
+    /// <summary>Says nothing if the gameplay service's answer is no refusal.</summary>
+    public void ExplainRefusal(int answer)
+    {
+        if (Refusals.ElementAtOrDefault(-answer - 1) is { } reason) toastCanvas?.Show(reason, isWaitDelay: true);
     }
 
     public void OnSettingBtnClick(int index)

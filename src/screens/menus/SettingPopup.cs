@@ -1,3 +1,5 @@
+using Morvane.Utils;
+
 namespace UI;
 
 public sealed class SettingPopup : BasePopup
@@ -52,7 +54,11 @@ public sealed class SettingPopup : BasePopup
         UpdateUI();
     }
 
-    public void OnRateButtonClick(int index) => P7Vibration.Haptic(HapticType.Selection);
+    public void OnRateButtonClick(int index)
+    {
+        P7Vibration.Haptic(HapticType.Selection);
+        ToastManager.Instance?.Show("Thank you for playing!");
+    }
 
     public void OnHomeButtonClick(int index)
     {

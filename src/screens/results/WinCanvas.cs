@@ -47,6 +47,9 @@ public sealed class WinCanvas : UISCanvas
         Locator.Audio.PlaySfx(SFX_TYPE.WIN);
         Locator.Ads.Analytic.LevelTrackEvent(LEVEL_STATE.COMPLETE, LevelIndex);
         UIManager.Ins.CloseUI<GameplayCanvas>();
+        // One that was still springing in has ignored the request to hide.
+        UIManager.Ins.CloseUI<BuyBoosterPopup>();
+        UIManager.Ins.CloseUI<SettingPopup>();
         ActiveAmpliGold(LevelIndex >= gameConfig.GoldVideoButtonShowLevel);
         UpdateData();
     }
