@@ -1,3 +1,4 @@
+using _Game.Managers;
 using UI;
 
 namespace Quayside.Content;
@@ -62,15 +63,14 @@ static partial class HudScreens
         };
     }
 
-    /// <summary>Takes the place of the booster buttons while the boats are outlined for the clear booster.</summary>
+    /// <summary>Takes the place of the booster buttons while the clear booster waits for a boat.</summary>
     static UiRect VipHint()
     {
-        var outline = Locator.Data.Tuning.gameplayUniversalRendererData;
         var hint = Panel(Art.Toast, 900, 200,
             Icon(Art.ItemClear, 150).Rocking(6, 1.2f).At(Pin.Left, 130, 6),
             Outlined("Tap any boat!", 68).Tinted(Ink.Gold).At(80, 42),
             Outlined("It goes straight to the VIP dock", 44).At(80, -28)).Springing().At(Pin.Bottom, 0, 104).Hidden();
 
-        return Sheet(hint).Having(new ShownWhile(() => outline.Features is [.., { IsActive: true }], hint));
+        return Sheet(hint).Having(new ShownWhile(() => GameplayManager.Ins.IsClearArmed, hint));
     }
 }
