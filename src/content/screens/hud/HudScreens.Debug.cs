@@ -11,7 +11,7 @@ static partial class HudScreens
                 DebugSlab("Scenery").Indexed(0).As(out var scenery),
                 DebugSlab("Auto-run").Indexed().As(out var autoRun))
                 .Having(new DebugFoldOut { activeBtn = handle, activeBtnImage = light, contentRegion = content }.As(out var foldOut)),
-            Pill(Outlined("AUTO-RUN", 44).Tinted(Ink.Lime), 280, 72).At(Pin.Top, -20, -156).As(out var running))
+            Pill(Outlined("AUTO-RUN", 44).Tinted(Ink.Lime), 280, 72).At(Pin.Top, 0, -156).As(out var running))
         .For(new Debug_GameplayCanvas
         {
             foldOut = foldOut,

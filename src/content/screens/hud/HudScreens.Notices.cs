@@ -23,9 +23,9 @@ static partial class HudScreens
 
     public static DifficultyCanvas Difficulty() =>
         FullScreen(UiLayer.Menus,
-            Veil(Color.Hex(0x3A0716, 0.5f)),
-            Chevrons().At(-390, -330).As(out var left),
-            Chevrons().At(390, -330).As(out var right),
+            Veil(Color.Hex(0x4A0620, 0.68f)),
+            Chevrons().At(-300, -580).As(out var left),
+            Chevrons().At(300, -580).As(out var right),
             Box(Display.NativeWidth, 600,
                 Sunburst(1000, Ink.Coral).At(0, 120),
                 Icon(Art.HardSkull, 380).Rocking(6, 0.9f).Springing(0.1f).At(0, 170),

@@ -15,7 +15,7 @@ static partial class HudScreens
 
         return FullScreen(UiLayer.Menus,
             IconButton(Art.Gear, Tone.Blue, size: 104).At(Pin.TopLeft, 76, TopRow - 8).As(out var settings),
-            Pill(Outlined("LEVEL 1", 58).As(out var level), 320).At(Pin.Top, -20, TopRow),
+            Pill(Outlined("LEVEL 1", 58).As(out var level), 296).At(Pin.Top, 0, TopRow),
             GoldPill(out var gold, out _, PlusButton().As(out var shop)).InGoldCorner(),
             Row(52, boosters).At(Pin.Bottom, 0, 98),
             VipHint(),
@@ -42,10 +42,8 @@ static partial class HudScreens
 
     static UIBoosterButton Booster(ITEM item)
     {
-        var picture = Locator.Data.Tuning.items[item].Icon;
-        var slab = Slab(Tone.Blue, BoosterWidth, BoosterHeight, Icon(picture, 128)).With(
+        var slab = Slab(Tone.Blue, BoosterWidth, BoosterHeight, Icon(Locator.Data.Tuning.Items[item].Icon, 128)).With(
             Panel(Tone.Grey.Slab, BoosterWidth, BoosterHeight,
-                Icon(picture, 128).Tinted(Ink.Navy.Faded(0.22f)).At(0, FaceLift),
                 Icon(Art.Lock, 88).At(0, 34),
                 Outlined("Lv.", 44, Tone.Grey.Edge).Fitted(150).At(0, -32).As(out var unlockLevel)).As(out var locked),
             Sheet(Badge(out var count), PlusBadge(76).OnCorner().As(out var plus)).As(out var stock));
@@ -66,10 +64,10 @@ static partial class HudScreens
     /// <summary>Takes the place of the booster buttons while the clear booster waits for a boat.</summary>
     static UiRect VipHint()
     {
-        var hint = Panel(Art.Toast, 900, 200,
+        var hint = Panel(Art.Toast, 900, 224,
             Icon(Art.ItemClear, 150).Rocking(6, 1.2f).At(Pin.Left, 130, 6),
             Outlined("Tap any boat!", 68).Tinted(Ink.Gold).At(80, 42),
-            Outlined("It goes straight to the VIP dock", 44).At(80, -28)).Springing().At(Pin.Bottom, 0, 104).Hidden();
+            Outlined("It goes straight to the VIP dock", 44).At(80, -28)).Springing().At(Pin.Bottom, 0, 110).Hidden();
 
         return Sheet(hint).Having(new ShownWhile(() => GameplayManager.Ins.IsClearArmed, hint));
     }

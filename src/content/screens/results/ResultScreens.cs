@@ -7,8 +7,8 @@ static class ResultScreens
 {
     public static WinCanvas Win() =>
         FullScreen(UiLayer.Popups,
-            Dimmer(Ink.Night.Faded(0.84f)),
-            Sunburst(1500).Springing(0.1f).At(0, 170),
+            Dimmer(Ink.Festive),
+            Sunburst(1500, Ink.Amber).Springing(0.1f).At(0, 170),
             ConfettiShower(),
             Ribbon(Outlined("LEVEL 1", 76, Tone.Blue.Edge).As(out var level), 620, Art.RibbonBlue).Springing().At(0, 640),
             Headline("ALL ABOARD!", 156).Rocking(2).Pulsing(0.025f).Springing(0.12f).At(0, 490),
@@ -18,7 +18,7 @@ static class ResultScreens
             Column(24,
                 MultiplierTrack(out var arrow).As(out var multiplier),
                 VideoClaim(out var rate, out var videoGold).As(out var video),
-                PlainClaim(out var plainGold).As(out var plain)).Pivoted(Pin.Top).At(0, -190),
+                PlainClaim(out var plainGold).As(out var plain)).At(0, -484),
             GoldPill(out var gold, out var coin).InGoldCorner(),
             RewardScreens.GoldFlight(coin, gold).As(out var flight))
         .For(new WinCanvas

@@ -33,8 +33,8 @@ static class TutorialScreens
 
     static BoosterTut Presentation() =>
         FullScreen(UiLayer.Popups,
-            Dimmer(Ink.Night.Faded(0.86f)),
-            Sunburst(1300).At(0, 190),
+            Dimmer(Ink.Festive),
+            Sunburst(1300, Ink.Amber).At(0, 190),
             Ribbon(Outlined("NEW BOOSTER!", 84, Tone.Purple.Edge), 860, Art.RibbonPurple).Springing().At(0, 620),
             Icon(null, 400).As(out var icon).Rocking().Bobbing(14).Springing(0.15f).At(0, 200),
             Twinkle(90).At(-290, 340), Twinkle(70, 0.35f).At(300, 250), Twinkle(56, 0.7f).At(-250, 30),
