@@ -47,8 +47,8 @@ static class Boats
     public static Skin HiddenSkin(BoatModel model) => new Skin().With(
         new Waterline(model),
         new MeshView(model.Hidden),
-        new WorldLabel("?", new(Art.Font, 1.1f, Ink.Gold) { Outline = Ink.Night, OutlineWidth = 0.07f })
-            .Placed(model.MarkPlace + new Vector3(0, 0.07f, 0), new(90, 0, 0))
+        new SceneObject("Mark").Placed(model.MarkPlace + new Vector3(0, 0.06f, 0), new(90, 0, 0))
+            .With(new WorldLabel("?", new(Art.Font, 1, Ink.Gold) { Outline = Ink.Night, OutlineWidth = 0.06f }).Placed(new(0, -0.06f, 0)))
             .Having(new LockTransform { lockXRotation = true, lockYRotation = true, lockZRotation = true }));
 
     public static PartWaterSplashVFX Wake() => new() { Owner = Effects.Wake(strength: 1).As(out var foam).Owner, particle = foam };

@@ -19,7 +19,7 @@ static class Effects
         [VFX.WATER_RIPPLE_3] = Effect("Strong ripple", Ripple(4.6f, seconds: 0.9f), Ripple(3.2f, seconds: 1.1f)),
         [VFX.WATER_BIG_SPLASH] = Effect("Splash",
             Ripple(5, seconds: 0.9f),
-            Foam with { Burst = 16, Radius = 0.7f, Outward = (1.5f, 3), Size = (0.7f, 1.1f) },
+            Foam with { Burst = 16, Radius = 0.7f, Outward = (1.5f, 3), Size = (0.5f, 0.9f) },
             Drops(36, speed: 4.2f)),
         [VFX.VEHICLE_COMPLETE] = Effect("Cheer",
             new(Art.Confetti)
@@ -31,21 +31,37 @@ static class Effects
             new(Art.Sparkle) { Burst = 6, Radius = 1.2f, Upward = (0.5f, 2), Size = (0.7f, 1.2f), Life = (0.4f, 0.7f), SizeOverLife = Flashes }),
     };
 
-    static Emitter Foam => new(Art.SoftDot)
+    static Emitter Foam => new(Art.WhiteCircle)
     {
-        IsFlat = true, Offset = OnTheWater, Drag = 2.5f, Life = (0.5f, 0.8f), Colors = Spray, SizeOverLife = new((0, 0.7f), (0.25f, 1), (1, 0.1f)),
-        AlphaOverLife = new((0.2f, 0.85f), (1, 0)),
+        IsFlat = true, Offset = OnTheWater, Drag = 2.5f, Life = (0.5f, 0.8f), Colors = Spray, SizeOverLife = new((0, 0.7f), (0.25f, 1), (1, 0)),
+        AlphaOverLife = new((0.3f, 0.9f), (1, 0.3f)),
     };
 
     /// <summary>A trail of foam behind whatever carries it.</summary>
     /// <param name="strength">1 for a racing boat; a slow one leaves a thinner trail that lasts longer.</param>
-    public static Particles Wake(float strength) => new(
-        Foam with { PerUnit = 8, Radius = 0.25f, Outward = (0.2f * strength, 1.2f * strength), Size = (0.4f, 0.5f + 0.35f * strength), Life = (0.4f / strength, 0.7f / strength) },
-        Drops(0, speed: 1.8f * strength) with { PerUnit = 2.5f * strength })
+    public static Particles Wake(float strength) => Endless(
+        Foam with { PerUnit = 11, Radius = 0.25f, Outward = (0.2f * strength, 1.2f * strength), Size = (0.22f, 0.3f + 0.35f * strength), Life = (0.4f / strength, 0.7f / strength) },
+        Drops(0, speed: 1.8f * strength) with { PerUnit = 2.5f * strength });
+
+    /// <summary>The sun twinkling on the sea.</summary>
+    public static Particles Glints(float radius) => Endless(new Emitter(Art.Sparkle)
     {
-        Duration = float.PositiveInfinity,
-        PlaysWhenShown = true,
-    };
+        PerSecond = 0.08f * radius * radius, Radius = radius, Offset = OnTheWater, IsFlat = true, Size = (0.3f, 0.55f), Life = (0.9f, 1.6f),
+        SizeOverLife = new((0, 0), (0.5f, 1), (1, 0)),
+    });
+
+    public static Particles Spout() => Endless(new Emitter(Art.WhiteCircle)
+    {
+        PerSecond = 40, Outward = (0.3f, 0.55f), Upward = (2, 2.5f), Gravity = 7, Size = (0.06f, 0.11f), Life = (0.7f, 0.8f), Colors = Spray,
+    });
+
+    public static Particles Smoke() => Endless(new Emitter(Art.WhiteCircle)
+    {
+        PerSecond = 4, Outward = (0, 0.12f), Upward = (0.6f, 0.8f), Size = (0.35f, 0.55f), Life = (1.4f, 1.8f), SizeOverLife = Spreads,
+        AlphaOverLife = new((0.2f, 0.85f), (1, 0)),
+    });
+
+    static Particles Endless(params Emitter[] emitters) => new(emitters) { Duration = float.PositiveInfinity, PlaysWhenShown = true };
 
     static Template<Particles> Effect(string name, params Emitter[] emitters) => Template.Of(() => new Particles(emitters), name);
 

@@ -46,9 +46,9 @@ static class Slots
                 new MeshView(SlotModels.Boathouse).As(out var house),
                 new MeshView(SlotModels.BoathouseShadow, Paints.SeeThrough),
                 new SceneObject("Mouth").Placed(new(1, 0, 0)).As(out var mouth),
-                new SceneObject("Count").Placed(new(-0.22f, 1.15f, 0)).With(
-                    Badge(Art.RoundGold, 1.05f, order: 1),
-                    new WorldLabel("", OutlinedStyle(0.78f, Tone.Gold.Edge)) { FacesCamera = true, SortingOrder = 2, Lead = BadgeLead }.As(out var count))),
+                new SceneObject("Count").Placed(new(-0.26f, 1.02f, 0)).With(
+                    Badge(Art.RoundBlue, 0.95f, order: 1),
+                    new WorldLabel("", OutlinedStyle(0.72f)) { FacesCamera = true, SortingOrder = 2, Lead = BadgeLead }.As(out var count))),
             selfCollider = collider,
             skinTf = house.Owner,
             spawnTf = mouth,

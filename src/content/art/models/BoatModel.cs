@@ -8,8 +8,8 @@ public sealed class BoatModel
 {
     public const float Width = 1.1f;
 
-    const float Shortest = 1.8f, Bow = 0.78f, Keel = -0.12f, Gunwale = 0.38f, Roof = 0.64f, Floor = 0.2f;
-    const float SeatPitch = 0.5f, SeatAside = 0.225f;
+    const float Shortest = 1.8f, Bow = 0.78f, Keel = -0.12f, Gunwale = 0.38f, Roof = 0.62f, Floor = 0.2f;
+    const float SeatPitch = 0.53f, SeatAside = 0.215f;
 
     public static readonly BoatModel Small = new(4, Shortest), Medium = new(6, 2.3f), Large = new(10, 3.2f);
     public static readonly BoatModel[] All = [Small, Medium, Large];
@@ -21,8 +21,8 @@ public sealed class BoatModel
         (Capacity, Length, hull) = (capacity, length, Hull(length, Width, Bow));
         Seats = [.. Enumerable.Range(0, capacity).Select(Seat)];
         (Closed, Open, Hidden) = (BuildClosed(), BuildOpen(), BuildHidden());
-        Shadow = new MeshBuilder().Haze(inset => hull(inset + 0.02f), 0, Paints.Shadow.Faded(1.25f), feather: 0.14f).Build();
-        Foam = new MeshBuilder().Band(hull, new(0, -0.085f, White.Faded(0)), new(0, -0.04f, Paints.Foam, true), new(0, 0.2f, Paints.Foam)).Build();
+        Shadow = new MeshBuilder().Haze(inset => hull(inset + 0.02f), 0, Paints.Shadow.Faded(1.4f), feather: 0.16f).Build();
+        Foam = new MeshBuilder().Band(hull, new(0, -0.045f, White.Faded(0)), new(0, -0.005f, Paints.Foam, true), new(0, 0.2f, Paints.Foam)).Build();
     }
 
     public int Capacity { get; }
@@ -39,7 +39,7 @@ public sealed class BoatModel
     public Mesh Foam { get; }
 
     /// <summary>Where the question mark stands on the hidden boat.</summary>
-    public Vector3 MarkPlace => new(0.5f - Length / 2 + (Length - Shortest) * 0.2f, Roof, 0);
+    public Vector3 MarkPlace => new(0.44f - Length / 2 + (Length - Shortest) * 0.2f, Roof, 0);
 
     float CabinLength => Length - 0.3f;
 
@@ -48,26 +48,26 @@ public sealed class BoatModel
     Mesh BuildClosed()
     {
         var boat = Cabin(Coat.Tint(), White, DarkGlass);
-        float length = MathF.Min(CabinLength - 0.4f, 1.9f);
-        return Marked(boat.At(-0.1f, Roof, 0), Arrow(length, 0.66f, head: 0.48f, shaft: 0.27f), Coat.Tint(0.5f)).Build();
+        float length = MathF.Min(CabinLength - 0.46f, 1.9f);
+        return Marked(boat.At(-0.08f, Roof, 0), Arrow(length, 0.6f, head: 0.46f, shaft: 0.24f), Coat.Tint(0.55f)).Build();
     }
 
     Mesh BuildHidden()
     {
         var boat = Cabin(Slate, 0x8794BD, 0x151A2E);
         float length = 0.56f + (Length - Shortest) * 0.45f;
-        return Marked(boat.At(Length / 2 - 0.34f - length / 2, Roof, 0), Arrow(length, 0.58f, head: 0.38f, shaft: 0.24f), 0x151A2E).Build();
+        return Marked(boat.At(Length / 2 - 0.28f - length / 2, Roof, 0), Arrow(length, 0.58f, head: 0.38f, shaft: 0.24f), 0x151A2E).Build();
     }
 
     Mesh BuildOpen()
     {
         var paint = Coat.Tint();
         var boat = Sides(paint, White).Loft(hull, new(Gunwale, 0.035f, paint), new(Gunwale + 0.03f, 0.07f, paint), new(Gunwale, 0.11f, paint),
-            new(Floor, 0.12f, paint.Shaded(0.6f)), new(Floor, 0.22f, paint.Shaded(0.72f), Blends: true));
+            new(Floor, 0.12f, paint.Shaded(0.6f)), new(Floor, 0.22f, paint.Shaded(0.84f), Blends: true));
         foreach (var seat in Seats)
         {
-            boat.At(seat with { Y = Floor }).Box(0.3f, 0.12f, 0.34f, Cream, bevel: 0.05f);
-            boat.At(seat.X + 0.16f, Floor, seat.Z).Box(0.08f, 0.26f, 0.34f, White, bevel: 0.03f);
+            boat.At(seat with { Y = Floor }).Flat(Circle(0.19f, 10), 0.01f, paint.Shaded(0.5f))
+                .Lathe(10, (0.15f, 0, White.Shaded(0.9f)), (0.155f, 0.07f, White), (0.11f, 0.12f, White));
         }
         boat.At(Length / 2 - 0.27f, Gunwale - 0.04f, 0).Slab(Hull(0.44f, 0.62f, 0.36f), 0.09f, paint, bevel: 0.03f);
         return boat.Build();
@@ -79,9 +79,9 @@ public sealed class BoatModel
     MeshBuilder Cabin(Coat paint, Coat trim, Coat glass)
     {
         var boat = Sides(paint, trim).Flat(inset => hull(inset + 0.035f), Gunwale, paint.Shaded(0.86f));
-        boat.At(-0.05f, 0, 0).Loft(Hull(CabinLength, 0.88f, 0.56f),
-            new(Gunwale, 0, paint), new(Gunwale + 0.04f, 0, paint), new(Roof - 0.12f, 0.025f, glass), new(Roof - 0.115f, -0.015f, paint),
-            new(Roof - 0.04f, 0.005f, paint), new(Roof, 0.08f, paint.Shaded(1.05f)));
+        boat.At(-0.05f, 0, 0).Loft(Hull(CabinLength, 0.84f, 0.56f),
+            new(Gunwale, 0, paint), new(Gunwale + 0.02f, 0, paint), new(Roof - 0.1f, 0.03f, glass), new(Roof - 0.095f, 0.005f, paint),
+            new(Roof - 0.035f, 0.02f, paint), new(Roof, 0.09f, paint.Shaded(1.05f)));
         boat.At(-Length / 2 + 0.04f, 0.16f, 0).Box(0.16f, 0.3f, 0.3f, Navy, bevel: 0.05f);
         return boat;
     }

@@ -3,7 +3,7 @@ using static Quayside.Content.Paints;
 
 namespace Quayside.Content;
 
-/// <summary>The parts of a little person who looks along +x. Shirt and cap take the tint; limbs hang from their origin.</summary>
+/// <summary>The parts of a little person who looks along +x. Shirt and hat take the tint; limbs hang from their origin.</summary>
 public static class PersonModel
 {
     public const float Hip = 0.3f, Shoulder = 0.66f, Neck = 0.72f;
@@ -14,7 +14,7 @@ public static class PersonModel
     const float ChinUp = 30;
 
     static readonly Coat Shirt = Coat.Tint();
-    static readonly (Coat Skin, Coat Hair)[] Looks = [(0xFFD9B8, 0x7A4522), (0xF5BE8F, 0x33241F), (0xC98A5A, 0x2A1B18)];
+    static readonly (Coat Skin, Coat Hair)[] Looks = [(0xFFD9B8, 0x7A4522), (0xF5BE8F, 0x33241F), (0xD39868, 0x2A1B18)];
 
     public static readonly Mesh Body = new MeshBuilder().Scaled(0.88f, 1, 1.08f)
         .Lathe(10, (0.17f, Hip - 0.04f, Shirt), (0.22f, Hip + 0.06f, Shirt.Shaded(0.9f)), (0.2f, Shoulder - 0.06f, Shirt), (0.1f, Neck + 0.03f, Shirt))
@@ -38,9 +38,8 @@ public static class PersonModel
         var head = new MeshBuilder().At(0, HeadRadius - 0.04f, 0).Turned(z: ChinUp).Ball(HeadRadius, skin, sides: 10);
         head.Turned(z: 62).Band(Circle(0, 10), new(0, -0.275f, hair), new(0.15f, -0.245f, hair), new(0.27f, -0.1f, hair));
 
-        var cap = head.Turned(z: 14);
-        cap.Lathe(10, (0.29f, 0.04f, Shirt), (0.275f, 0.16f, Shirt), (0.19f, 0.28f, Shirt), (0.06f, 0.325f, Shirt.Shaded(1.06f)));
-        cap.At(0.22f, 0.07f, 0).Turned(z: 10).Slab(Oval(0.17f, 0.2f, 8), 0.03f, Shirt.Shaded(0.82f));
+        head.Turned(z: 12).Lathe(12, (0.325f, 0.075f, Shirt), (0.32f, 0.1f, Shirt.Shaded(0.85f)), (0.245f, 0.135f, Shirt), (0.24f, 0.18f, White),
+            (0.215f, 0.3f, Shirt), (0.13f, 0.365f, Shirt.Shaded(1.06f)));
 
         OnFace(head, aside: 23, up: -3).Flat(Oval(0.046f, 0.034f, 6), 0, Slate);
         OnFace(head, aside: -23, up: -3).Flat(Oval(0.046f, 0.034f, 6), 0, Slate);

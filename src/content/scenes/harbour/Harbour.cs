@@ -30,7 +30,7 @@ static class Harbour
                     HomeIsland.Scenery(),
                     new Yatch { skin = yacht }.With(yacht).Placed(new(4.5f, 0, -6.1f), new(0, -28, 0), scale: 0.9f).As(out var mooredYacht),
                     DecorBoat(Vessels.Sailboat).As(out var sailboat),
-                    DecorBoat(Vessels.Tug).As(out var tug)).With([.. sailingRoute, .. tugRoute]).As(out var home)),
+                    DecorBoat(Vessels.Tug).With(Effects.Smoke().Placed(new(-0.52f, 1.35f, 0))).As(out var tug)).With([.. sailingRoute, .. tugRoute]).As(out var home)),
             mainCamera = camera,
             homeCamera = homeCamera,
             homeObject = home,

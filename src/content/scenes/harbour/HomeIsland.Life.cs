@@ -12,7 +12,8 @@ static partial class HomeIsland
         Moored(BoatModel.Medium, COLOR.RED, JettyX - 1.5f, -7),
         Moored(BoatModel.Small, COLOR.YELLOW, JettyX + 1.5f, -6.9f),
         new MeshView(Furniture.Buoy).Afloat(-5.4f, -6.6f, roll: 7),
-        Spout().Placed(Square + new Vector3(0, 0.65f, 0)),
+        Effects.Glints(radius: 18),
+        Effects.Spout().Placed(Square + new Vector3(0, 0.65f, 0)),
         Stroller(COLOR.BLUE, 14, AroundTheSquare),
         Stroller(COLOR.PINK, 14, AroundTheSquare, phase: 0.08f),
         Stroller(COLOR.ORANGE, 14, AroundTheSquare, phase: 0.55f),
@@ -23,9 +24,8 @@ static partial class HomeIsland
         Gull(new(1.5f, 6.2f, 1.5f), radius: 3.2f, seconds: 13),
         Gull(new(-2, 5, -1), radius: 4, seconds: 17),
         Gull(new(0, 3.5f, -9), radius: 5.5f, seconds: 21),
-        Cloud(z: 18.5f, width: 5, seconds: 90, phase: 0.3f),
-        Cloud(z: 14, width: 3.8f, seconds: 70, phase: 0.75f),
-        Cloud(z: 9.5f, width: 3, seconds: 110, phase: 0.22f));
+        Cloud(z: 14.4f, size: 1.2f, seconds: 90, phase: 0.22f),
+        Cloud(z: 11.5f, size: 0.9f, seconds: 70, phase: 0.7f));
 
     static Vector3 AroundTheSquare(float share) => Square + Lap(share, 1.5f, 1.05f);
     static Vector3 AlongTheJetty(float share) => new Vector3(JettyX, Jetty, -5.6f) + Lap(share, 0.34f, 1.95f);
@@ -51,16 +51,6 @@ static partial class HomeIsland
     static SceneObject Moored(BoatModel model, COLOR color, float x, float z) => new SceneObject("Moored boat")
         .With(new Waterline(model), new MeshView(model.Open, new() { Tint = Paints.Of(color) })).Afloat(x, z, yaw: -90);
 
-    static Particles Spout() => new(new Emitter(Art.WhiteCircle)
-    {
-        PerSecond = 40, Outward = (0.3f, 0.55f), Upward = (2, 2.5f), Gravity = 7, Size = (0.06f, 0.11f), Life = (0.7f, 0.8f),
-        Colors = [Color.White, Paints.Glass.Color],
-    })
-    {
-        Duration = float.PositiveInfinity,
-        PlaysWhenShown = true,
-    };
-
     static SceneObject Gull(Vector3 centre, float radius, float seconds) => new SceneObject("Gull")
         .With(new MeshView(Nature.GullBody), Wing(side: 1), Wing(side: -1))
         .Travelling(seconds, share => centre + Lap(share, radius, radius * 0.7f), phase: radius);
@@ -68,7 +58,6 @@ static partial class HomeIsland
     static MeshView Wing(int side) => new MeshView(side > 0 ? Nature.GullLeftWing : Nature.GullRightWing)
         .Looping(0.8f, (wing, share) => wing.LocalEuler = new(-side * (10 + 28 * Heading(share).Y), 0, 0));
 
-    static WorldSprite Cloud(float z, float width, float seconds, float phase) =>
-        new WorldSprite(Art.Cloud, Art.Cloud.Size / Art.Cloud.Width * width) { FacesCamera = true, Color = Color.White.Faded(0.92f), SortingOrder = 1 }
-            .Looping(seconds, (cloud, share) => cloud.LocalPosition = new(float.Lerp(-11, 11, share), 2, z), phase);
+    static MeshView Cloud(float z, float size, float seconds, float phase) => new MeshView(Nature.Cloud).Placed(default, scale: size)
+        .Looping(seconds, (cloud, share) => cloud.LocalPosition = new(float.Lerp(-11, 11, share), 4, z), phase);
 }

@@ -74,7 +74,7 @@ static partial class HomeIsland
         scene.Put(Lamp, JettyX - 0.95f, Beach, -3.3f, scale: 0.9f);
         scene.Put(Lamp, JettyX + 0.95f, Beach, -3.3f, scale: 0.9f);
         scene.Put(Palm, -4.6f, Beach - 0.05f, -1.9f, yaw: 170, scale: 1.1f);
-        scene.Put(Palm, 4.6f, Beach - 0.05f, -1.9f, yaw: 10, scale: 1.05f);
+        scene.Put(Palm, 4.75f, Beach - 0.05f, -1.0f, yaw: 60, scale: 0.85f);
         scene.Put(Parasol(Coral), 2.6f, Beach, -3.1f, scale: 0.95f);
         scene.Solid.At(2.2f, Beach, -3.7f).Turned(y: 20).Box(0.5f, 0.02f, 0.95f, Cornflower, bevel: 0).Box(0.16f, 0.03f, 0.95f, White, bevel: 0);
         scene.Put(Crate, -2.5f, Beach, -3.4f, yaw: 20);

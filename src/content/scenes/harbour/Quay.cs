@@ -20,6 +20,7 @@ static class Quay
 
     public static SceneObject Scenery() => Still().With(
         new MeshView(Waters, Water),
+        Effects.Glints(radius: 14),
         new MeshView(Buoy).Afloat(-5.9f, -16.6f, roll: 7),
         new MeshView(Buoy).Afloat(3.4f, -16.2f, roll: 7));
 

@@ -7,15 +7,15 @@ uniform vec3 towardsEye;
 
 out vec4 pixel;
 
-const vec3 SUN = normalize(vec3(-0.45, 0.85, -0.35));
-const vec3 SUNLIGHT = vec3(1.03, 1.01, 0.97);
-const vec3 SHADE = vec3(0.50, 0.55, 0.76);
+const vec3 SUN = normalize(vec3(-0.48, 0.78, -0.48));
+const vec3 SUNLIGHT = vec3(1.04, 1.02, 0.98);
+const vec3 SHADE = vec3(0.54, 0.56, 0.76);
 const vec3 SHELL = vec3(0.86, 0.92, 1.0);
 
 void main() {
     vec3 normal = normalize(facing);
     vec3 surface = aboveFill > 0.0 ? mix(base.rgb, SHELL, 0.85) : base.rgb;
-    vec3 light = mix(SHADE, SUNLIGHT, smoothstep(-0.45, 0.9, dot(normal, SUN)));
+    vec3 light = mix(SHADE, SUNLIGHT, smoothstep(-0.5, 0.84, dot(normal, SUN)));
     float highlight = pow(max(dot(normal, normalize(SUN + towardsEye)), 0.0), 40.0);
     pixel = vec4(surface * light + 0.28 * highlight, 1.0);
 }

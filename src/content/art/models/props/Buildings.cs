@@ -40,21 +40,30 @@ public static class Buildings
         return hall.Build();
     }
 
-    /// <summary>A shed on the water, open towards +x, with an arrow on each side of its roof.</summary>
+    /// <summary>A shed on the water under a ribbed, vaulted roof. It opens towards +x, where an arrow on the roof points.</summary>
     public static Mesh Boathouse()
     {
-        const float Length = 1.8f, Width = 1.44f, Height = 0.72f, Rise = 0.3f;
-        var shed = new MeshBuilder().Turned(y: -90);
-        shed.At(0, -0.1f, 0).Box(Width + 0.24f, 0.24f, Length + 0.18f, DarkWood);
-        Shell(shed, Width, Height, Length, Rise, Cream, Teal, eaves: 0.12f);
-        shed.At(0, 0.02f, -Length / 2).Upright().Slab(Rounded(1.3f, 1.44f, 0.3f), 0.1f, White).Flat(Rounded(1.12f, 1.28f, 0.24f), 0.11f, Navy);
-        foreach (int side in Sides)
-            foreach (int end in Sides) Porthole(shed.Turned(y: side * 90).At(end * 0.42f, 0.4f, -Width / 2), 0.14f);
-        Porthole(shed.Turned(y: 180).At(0, 0.5f, -Length / 2), 0.18f);
+        const int Ribs = 5;
+        const float Length = 1.84f, Radius = 0.76f, Eaves = 0.42f, Rise = 0.6f, Rib = Length / Ribs;
+        var shed = new MeshBuilder();
+        shed.At(0, -0.1f, 0).Box(Length + 0.16f, 0.22f, 2 * Radius + 0.2f, Wood).Box(Length - 0.06f, Eaves + 0.12f, 2 * Radius - 0.04f, Cream);
 
-        var tip = Arrow(0.5f, 0.66f, head: 0.36f, shaft: 0.28f);
-        shed.Turned(y: 90).At(0.68f, Height + Rise + 0.12f, 0).Slab(inset => tip(inset - 0.04f), 0.04f, Navy).Flat(tip, 0.05f, White);
+        // The vault is lathed about the shed's length; its lower half is lost in the walls and the sea.
+        var vault = shed.At(-Length / 2, Eaves, 0).Scaled(1, Rise / Radius, 1).Turned(z: -90);
+        for (int i = 0; i < Ribs; i++)
+        {
+            var coat = i % 2 == 0 ? Teal : Teal.Shaded(1.22f);
+            vault.At(0, i * Rib, 0).Band(Circle(Radius, 18), new(0, 0.04f, coat), new(0.06f, 0, coat), new(Rib - 0.06f, 0, coat), new(Rib, 0.04f, coat));
+        }
+        Portal(vault.At(0, Length - 0.06f, 0), Navy);
+        Portal(vault.At(0, 0.06f, 0).Turned(z: 180), Cream);
+
+        var tip = Arrow(0.5f, 0.62f, head: 0.34f, shaft: 0.26f);
+        shed.At(0.56f, Eaves + Rise, 0).Slab(inset => tip(inset - 0.045f), 0.05f, Navy).Flat(tip, 0.06f, White);
         return shed.Build();
+
+        static void Portal(MeshBuilder end, Coat inside) =>
+            end.Lathe(18, (Radius + 0.05f, 0, White), (Radius + 0.05f, 0.14f, White), (Radius - 0.12f, 0.14f, White), (Radius - 0.12f, 0.1f, inside));
     }
 
     /// <summary>A market stall under a striped awning.</summary>
@@ -62,9 +71,13 @@ public static class Buildings
     {
         const int Stripes = 7;
         const float Width = 1.6f, Stripe = Width / Stripes;
-        var stall = new MeshBuilder().Box(Width - 0.2f, 0.48f, 0.7f, DarkWood);
+        var stall = new MeshBuilder().Box(Width - 0.2f, 0.48f, 0.8f, stripe);
         stall.At(0, 0.48f, -0.06f).Box(Width - 0.08f, 0.07f, 0.84f, Wood, 0.02f);
-        for (int i = 0; i < 5; i++) stall.At((i - 2) * 0.26f, 0.63f, -0.33f).Ball(0.11f, i % 2 == 0 ? goods : Gold, sides: 7);
+        foreach (int side in Sides)
+        {
+            var tray = stall.At(side * 0.35f, 0.55f, -0.2f).Box(0.62f, 0.07f, 0.48f, DarkWood, bevel: 0);
+            for (int i = 0; i < 6; i++) tray.At((i % 3 - 1) * 0.19f, 0.12f, i / 3 * 0.2f - 0.1f).Ball(0.1f, side < 0 ? goods : Gold, sides: 7);
+        }
         foreach (int side in Sides) stall.Rod(new(side * 0.72f, 0, 0), new(side * 0.72f, 1.4f, 0), 0.035f, White);
         for (int i = 0; i < Stripes; i++)
         {
@@ -93,7 +106,7 @@ public static class Buildings
             for (int i = 0; i < Courses; i++)
             {
                 half.At(0, height + rise, 0).Turned(z: -slope).At((i + 0.5f) * course, -0.01f, 0).Turned(z: 7)
-                    .Box(course + 0.05f, 0.1f, depth + eaves * 1.3f, roof.Shaded(1.04f - 0.035f * i), bevel: 0.035f);
+                    .Box(course + 0.05f, 0.1f, depth + eaves * 1.3f, roof.Shaded(i % 2 == 0 ? 1.05f : 0.94f), bevel: 0.035f);
             }
         }
         var ridge = new Vector3(0, height + rise + 0.05f, depth / 2 + eaves * 0.7f);

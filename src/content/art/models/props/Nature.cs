@@ -14,14 +14,15 @@ public static class Nature
         new(-0.34f, -0.42f), new(0.28f, -0.44f)),
         new(-0.1f, 0.02f, Stone.Shaded(0.7f)), new(0.24f, 0, Stone, Blends: true), new(0.48f, 0.13f, Stone), new(0.55f, 0.26f, Stone.Shaded(1.1f))).Build();
 
+    public static readonly Mesh Cloud = BuildCloud();
     public static readonly Mesh GullBody = BuildGull();
     public static readonly Mesh GullLeftWing = Wing(side: 1), GullRightWing = Wing(side: -1);
 
     static Mesh BuildTree()
     {
         var tree = new MeshBuilder().Lathe(7, (0.2f, 0, DarkWood), (0.13f, 0.2f, DarkWood), (0.11f, 1, DarkWood));
-        tree.At(0, 1.55f, 0).Ball(0.62f, Leaf.Shaded(1.08f), sides: 12, DarkLeaf);
-        for (int i = 0; i < 4; i++) tree.Turned(y: i * 90 + 35).At(0.42f, 1.14f + 0.07f * (i % 2), 0).Ball(0.43f, Leaf, sides: 10, DarkLeaf);
+        tree.At(0, 1.55f, 0).Ball(0.62f, Leaf.Shaded(1.08f), sides: 16, DarkLeaf);
+        for (int i = 0; i < 4; i++) tree.Turned(y: i * 90 + 35).At(0.42f, 1.14f + 0.07f * (i % 2), 0).Ball(0.43f, Leaf, sides: 12, DarkLeaf);
         return tree.Build();
     }
 
@@ -59,6 +60,14 @@ public static class Nature
         Vector3[] blooms = [new(-0.12f, 0.56f, -0.1f), new(0.16f, 0.46f, -0.22f), new(0.4f, 0.39f, -0.13f), new(-0.37f, 0.33f, -0.16f), new(0.1f, 0.58f, 0.1f)];
         for (int i = 0; i < blooms.Length; i++) bush.At(blooms[i]).Ball(0.07f, i % 2 == 0 ? Rose : White, sides: 5);
         return bush.Build();
+    }
+
+    static Mesh BuildCloud()
+    {
+        (float X, float Z, float Radius)[] puffs = [(0, 0.2f, 0.85f), (-0.95f, 0, 0.62f), (0.95f, 0, 0.66f), (-1.55f, -0.1f, 0.38f), (1.6f, -0.1f, 0.4f), (0.2f, -0.5f, 0.55f)];
+        var cloud = new MeshBuilder();
+        foreach (var (x, z, radius) in puffs) cloud.At(x, radius * 0.6f, z).Ball(radius, White.Shaded(1.1f), sides: 18, new(new(1.2f, 1.3f, 1.3f)));
+        return cloud.Build();
     }
 
     static Mesh BuildGull()
