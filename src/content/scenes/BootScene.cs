@@ -13,7 +13,7 @@ static class BootScene
     {
         var tuning = Tuning.Gameplay();
         var config = Tuning.Game();
-        var map = Harbour.Map(tuning.GameplayUniversalRendererData);
+        var map = Harbour.Map(tuning.GameplayUniversalRendererData, out var mapParts);
         var loading = StartScreens.BootLoading();
         ISceneItem[] roots =
         [
@@ -30,7 +30,7 @@ static class BootScene
             new Morvane.Utils.GameManager { configModel = Catalogue.RewardLooks(tuning) },
             AdServices.Build(),
             map,
-            Gameplay(map),
+            Gameplay(map, mapParts),
             new GameManager(),
             loading,
             new LevelManager { loadingCanvas = loading, gameConfig = config },
@@ -53,14 +53,14 @@ static class BootScene
     }
 
     /// <summary>It plays the stored plans, which are what gives a level its difficulty.</summary>
-    static GameplayManager Gameplay(MapSkin map) => new()
+    static GameplayManager Gameplay(MapSkin map, List<SceneObject> mapParts) => new()
     {
         _camera = map.mainCamera,
         map = map,
         staffConfig = Tuning.Passengers,
         vehicleConfig = Tuning.Boats,
         isUpdateColorStaff = false,
-        meshObjects = [],
+        meshObjects = mapParts,
     };
 
     static AudioManager Sound()

@@ -40,7 +40,7 @@ static class Effects
     /// <summary>A trail of foam behind whatever carries it.</summary>
     /// <param name="strength">1 for a racing boat; a slow one leaves a thinner trail that lasts longer.</param>
     public static Particles Wake(float strength) => Endless(
-        Foam with { PerUnit = 11, Radius = 0.25f, Outward = (0.2f * strength, 1.2f * strength), Size = (0.22f, 0.3f + 0.35f * strength), Life = (0.4f / strength, 0.7f / strength) },
+        Foam with { PerUnit = 10, Radius = 0.25f, Outward = (0.2f * strength, 1.2f * strength), Size = (0.22f, 0.3f + 0.25f * strength), Life = (0.4f / strength, 0.7f / strength) },
         Drops(0, speed: 1.8f * strength) with { PerUnit = 2.5f * strength });
 
     /// <summary>The sun twinkling on the sea.</summary>

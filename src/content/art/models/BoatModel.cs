@@ -19,7 +19,7 @@ public sealed class BoatModel
     BoatModel(int capacity, float length)
     {
         (Capacity, Length, hull) = (capacity, length, Hull(length, Width, Bow));
-        Seats = [.. Enumerable.Range(0, capacity).Select(Seat)];
+        Seats = [.. Enumerable.Range(0, capacity).Reverse().Select(Seat)];
         (Closed, Open, Hidden) = (BuildClosed(), BuildOpen(), BuildHidden());
         Shadow = new MeshBuilder().Haze(inset => hull(inset + 0.02f), 0, Paints.Shadow.Faded(1.4f), feather: 0.16f).Build();
         Foam = new MeshBuilder().Band(hull, new(0, -0.045f, White.Faded(0)), new(0, -0.005f, Paints.Foam, true), new(0, 0.2f, Paints.Foam)).Build();
@@ -28,7 +28,7 @@ public sealed class BoatModel
     public int Capacity { get; }
     public float Length { get; }
 
-    /// <summary>In boarding order: from the stern to the bow.</summary>
+    /// <summary>In boarding order: from the bow, so that in a dock nobody sits between the camera and a free seat.</summary>
     public Vector3[] Seats { get; }
     public Mesh Closed { get; }
     public Mesh Open { get; }
@@ -43,7 +43,7 @@ public sealed class BoatModel
 
     float CabinLength => Length - 0.3f;
 
-    Vector3 Seat(int index) => new(0.36f - Length / 2 + index / 2 * SeatPitch, Floor + 0.12f, index % 2 == 0 ? SeatAside : -SeatAside);
+    Vector3 Seat(int index) => new(0.36f - Length / 2 + index / 2 * SeatPitch, Floor + 0.12f, index % 2 == 0 ? -SeatAside : SeatAside);
 
     Mesh BuildClosed()
     {

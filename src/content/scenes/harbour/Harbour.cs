@@ -12,18 +12,19 @@ static class Harbour
 
     static readonly Layers HomeLayer = Layers.Named("Home");
 
-    public static MapSkin Map(RendererSettings renderer)
+    /// <param name="parts">The water and the scenery, which the debug panel can hide.</param>
+    public static MapSkin Map(RendererSettings renderer, out List<SceneObject> parts)
     {
         var camera = new Camera { IsMain = true, Size = 16.2f, Sees = ~HomeLayer, Background = Paints.Sea.Color, Renderer = renderer };
         var homeCamera = new Camera { IsMain = true, Size = 13.5f, Sees = HomeLayer, Background = Paints.Sea.Color };
         var sailingRoute = Route(start: 0.62f, turns: 1, radiusX: 9.2f, radiusZ: 9.7f);
         var tugRoute = Route(start: 0.42f, turns: -1, radiusX: 11, radiusZ: 11.6f);
         var yacht = new YatchSkin().With(new MeshView(Vessels.Yacht), new Waterline(BoatModel.Large).Placed(default, scale: 1.14f));
+        parts = [Quay.OpenWater(), Quay.Scenery()];
         return new()
         {
-            Owner = new SceneObject().With(
+            Owner = new SceneObject().With([.. parts]).With(
                 camera.LookingAt(new(0, 0, 1.6f), CameraPitch),
-                Quay.Scenery(),
                 Quay.PassengerCount().As(out var count),
                 new SceneObject("Home") { Layer = HomeLayer }.Hidden().With(
                     homeCamera.LookingAt(new(0, 0, 0), HomeIsland.CameraPitch),

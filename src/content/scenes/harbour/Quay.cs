@@ -18,9 +18,9 @@ static class Quay
     static readonly Func<SceneObject> Still = Compose();
     static readonly Mesh Waters = SeaModel.Around(Rounded(60, 20, 1), new(0, 0, Edge + 10), depths: 28);
 
+    public static SceneObject OpenWater() => new MeshView(Waters, Water).With(Effects.Glints(radius: 14)).Owner;
+
     public static SceneObject Scenery() => Still().With(
-        new MeshView(Waters, Water),
-        Effects.Glints(radius: 14),
         new MeshView(Buoy).Afloat(-5.9f, -16.6f, roll: 7),
         new MeshView(Buoy).Afloat(3.4f, -16.2f, roll: 7));
 

@@ -44,15 +44,17 @@ public static class Buildings
     public static Mesh Boathouse()
     {
         const int Ribs = 5;
-        const float Length = 1.84f, Radius = 0.76f, Eaves = 0.42f, Rise = 0.6f, Rib = Length / Ribs;
+        const float Length = 1.84f, Radius = 0.76f, Eaves = 0.5f, Rise = 0.5f, Rib = Length / Ribs;
         var shed = new MeshBuilder();
-        shed.At(0, -0.1f, 0).Box(Length + 0.16f, 0.22f, 2 * Radius + 0.2f, Wood).Box(Length - 0.06f, Eaves + 0.12f, 2 * Radius - 0.04f, Cream);
+        shed.At(0, -0.1f, 0).Box(Length + 0.16f, 0.22f, 2 * Radius + 0.2f, Wood).Box(Length - 0.06f, Eaves + 0.1f, 2 * Radius + 0.04f, Cream);
+        for (int i = -1; i <= 1; i++)
+            foreach (int side in Sides) Porthole(shed.Turned(y: 90 + side * 90).At(i * 0.5f, 0.3f, -Radius - 0.02f), 0.12f);
 
         // The vault is lathed about the shed's length; its lower half is lost in the walls and the sea.
         var vault = shed.At(-Length / 2, Eaves, 0).Scaled(1, Rise / Radius, 1).Turned(z: -90);
         for (int i = 0; i < Ribs; i++)
         {
-            var coat = i % 2 == 0 ? Teal : Teal.Shaded(1.22f);
+            var coat = i % 2 == 0 ? Teal.Shaded(0.88f) : Teal.Shaded(1.08f);
             vault.At(0, i * Rib, 0).Band(Circle(Radius, 18), new(0, 0.04f, coat), new(0.06f, 0, coat), new(Rib - 0.06f, 0, coat), new(Rib, 0.04f, coat));
         }
         Portal(vault.At(0, Length - 0.06f, 0), Navy);
@@ -63,7 +65,7 @@ public static class Buildings
         return shed.Build();
 
         static void Portal(MeshBuilder end, Coat inside) =>
-            end.Lathe(18, (Radius + 0.05f, 0, White), (Radius + 0.05f, 0.14f, White), (Radius - 0.12f, 0.14f, White), (Radius - 0.12f, 0.1f, inside));
+            end.Lathe(18, (Radius + 0.05f, 0, Gold), (Radius + 0.05f, 0.13f, Gold), (Radius - 0.1f, 0.13f, Gold), (Radius - 0.1f, 0.1f, inside));
     }
 
     /// <summary>A market stall under a striped awning.</summary>
