@@ -21,6 +21,11 @@ public static partial class Art
     public static readonly Sprite Bag = Load("bag");
     public static readonly Sprite Ticket = Load("ticket");
 
+    public static readonly Sprite ShipTug = Load("ship-tug");
+    public static readonly Sprite ShipSteamer = Load("ship-steamer");
+    public static readonly Sprite ShipGalleon = Load("ship-galleon");
+    public static readonly Sprite ShipLiner = Load("ship-liner");
+
     public static readonly Sprite WheelIcon = Load("wheel-icon");
     public static readonly Sprite WheelDisc = Load("wheel-disc");
     public static readonly Sprite WheelRim = Load("wheel-rim");

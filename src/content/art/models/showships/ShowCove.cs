@@ -1,0 +1,52 @@
+using static Quayside.Content.Outlines;
+using static Quayside.Content.Paints;
+
+namespace Quayside.Content;
+
+/// <summary>The cove in which the collection's ships are shown: sea up to a horizon, two islands, and the sky behind them.</summary>
+static class ShowCove
+{
+    public const float Pitch = 24;
+
+    const float Horizon = 8.5f, HalfWidth = 8;
+
+    static readonly Mesh Water = Gradient(new(0, 0, -20), DeepSea, new(0, 0, Horizon), Shallows);
+    static readonly Mesh Sky = Gradient(new(0, -0.1f, Horizon), 0xE4F8FF, new(0, 10, Horizon), 0x4FB4F8);
+    static readonly Material Unlit = new() { Shading = Shading.Unlit };
+    static readonly Func<SceneObject> Islands = BuildIslands();
+
+    public static SceneObject Build() => new SceneObject("Cove").With(
+        new MeshView(Water, Paints.Water),
+        new MeshView(Sky, Unlit),
+        Islands(),
+        Cloud(-3.2f, 4.6f, 3.2f), Cloud(3.4f, 3.2f, 2.4f), Cloud(0.6f, 5.8f, 1.8f));
+
+    static WorldSprite Cloud(float x, float y, float width) =>
+        new WorldSprite(Art.Cloud, Art.Cloud.Size / Art.Cloud.Width * width) { FacesCamera = true }.Placed(new(x, y, Horizon - 1));
+
+    static Func<SceneObject> BuildIslands()
+    {
+        const float Lawn = 0.4f;
+        var islands = new Diorama();
+        foreach (float x in (ReadOnlySpan<float>)[-4.6f, 4.9f])
+        {
+            islands.Wade(new MeshBuilder().Loft(Blob(2, 1.5f, x), new(-0.1f, 0, Sand), new(0.22f, 0.25f, Sand), new(0.24f, 0.45f, Sand),
+                new(Lawn, 0.55f, Grass)).Build(), x, Horizon - 1.8f, reach: 2.05f);
+        }
+        islands.Put(Buildings.Lighthouse, -4.2f, Lawn, 6.8f, scale: 0.6f);
+        islands.Put(Nature.Bush, -5, Lawn, 6.2f, scale: 0.7f);
+        islands.Put(Nature.Palm, 4.2f, Lawn, 6.8f, scale: 0.8f);
+        islands.Put(Nature.Palm, 5.1f, Lawn, 6.5f, yaw: 70, scale: 0.65f);
+        islands.Wade(Furniture.Buoy, -4, -6.5f, reach: 0.5f, scale: 1.2f);
+        islands.Wade(Nature.Rock, 4.6f, -7.5f, reach: 0.8f, scale: 1.3f);
+        return islands.Finish(Pitch);
+    }
+
+    static Mesh Gradient(Vector3 near, Coat nearCoat, Vector3 far, Coat farCoat)
+    {
+        Vertex Corner(Vector3 edge, float x, Coat coat) => new(edge with { X = x }, Vector3.UnitY, coat.Color, 0);
+        return new(
+            [Corner(near, -HalfWidth, nearCoat), Corner(far, -HalfWidth, farCoat), Corner(far, HalfWidth, farCoat), Corner(near, HalfWidth, nearCoat)],
+            [0, 1, 2, 0, 2, 3]);
+    }
+}
