@@ -14,6 +14,7 @@ static class ScreenTemplates
         Template.Of(ResultScreens.Win),
         Template.Of(ResultScreens.Revive),
         Template.Of(ResultScreens.Lose),
+        Template.Of(CollectionScreens.Tab),
         Template.Of(LoadingScreens.Loading),
         Template.Of(LoadingScreens.LoadingAds),
         Template.Of(TutorialScreens.PlainHand),

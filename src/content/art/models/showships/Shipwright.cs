@@ -50,11 +50,11 @@ static class Shipwright
     {
         const float PostGap = 0.42f;
         var corners = plan(0).Select(point => new Vector3(point.X, 0, point.Y)).ToArray();
-        foreach (var (from, to) in corners.Zip([.. corners[1..], corners[0]]))
+        foreach (var (start, end) in corners.Zip([.. corners[1..], corners[0]]))
         {
-            at.Rod(from with { Y = height }, to with { Y = height }, 0.035f, coat, sides: 5);
-            int posts = (int)MathF.Round(Vector3.Distance(from, to) / PostGap);
-            for (int i = 0; i < posts; i++) at.At(Vector3.Lerp(from, to, (float)i / posts)).Slab(Circle(0.028f, 5), height, coat);
+            at.Rod(start with { Y = height }, end with { Y = height }, 0.035f, coat, sides: 5);
+            int posts = (int)MathF.Round(Vector3.Distance(start, end) / PostGap);
+            for (int i = 0; i < posts; i++) at.At(Vector3.Lerp(start, end, (float)i / posts)).Slab(Circle(0.028f, 5), height, coat);
         }
         return at;
     }
