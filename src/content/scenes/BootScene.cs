@@ -28,6 +28,7 @@ static class BootScene
             RewardScreens.RewardDrop(),
             RewardScreens.Toasts(),
             new Morvane.Utils.GameManager { configModel = Catalogue.RewardLooks(tuning) },
+            new UI.DailyGift.DailyGiftManager { configModel = Offers.DailyGift },
             Skins.Manager(),
             AdServices.Build(),
             map,

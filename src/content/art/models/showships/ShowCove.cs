@@ -38,7 +38,6 @@ static class ShowCove
         islands.Put(Nature.Palm, 4.2f, Lawn, 6.8f, scale: 0.8f);
         islands.Put(Nature.Palm, 5.1f, Lawn, 6.5f, yaw: 70, scale: 0.65f);
         islands.Wade(Furniture.Buoy, -4, -6.5f, reach: 0.5f, scale: 1.2f);
-        islands.Wade(Nature.Rock, 4.6f, -7.5f, reach: 0.8f, scale: 1.3f);
         return islands.Finish(Pitch);
     }
 

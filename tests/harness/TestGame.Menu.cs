@@ -1,0 +1,28 @@
+using UI;
+
+namespace Quayside.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>The player's game on its home tab.</summary>
+    public static TestGame AtHome(int level = 12, Action<GameData>? prepare = null) => WithSave(level, prepare).AwaitHome();
+
+    public TestGame AwaitHome() => RunUntil(() => Stage.Find<HomeCanvas>() is { } home && CanClick(home.dailyGiftBtn)).Run(0.5f);
+
+    /// <summary>Closes the open popup by its close button.</summary>
+    public TestGame ClosePopup()
+    {
+        var popup = Await<BasePopup>();
+        return Click(popup.closeButton!).RunUntil(() => !popup.IsRunning);
+    }
+
+    /// <summary>Keeps the pointer down on a button until something has happened.</summary>
+    public TestGame Hold(ISceneItem button, Func<bool> until)
+    {
+        RunUntil(() => CanClick(button));
+        Input.PostPress(Middle(button));
+        RunUntil(until);
+        Input.PostRelease(Middle(button));
+        return Step();
+    }
+}
