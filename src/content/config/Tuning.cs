@@ -26,7 +26,10 @@ public static class Tuning
         emojis = [.. Emojis.All.Select(emoji => emoji.PoolType)],
         gameplayUniversalRendererData = new()
         {
-            Features = [new OutlineFeature { Name = "Outline", Layers = Content.Boats.Layer, Color = Ink.Gold, Width = 6, IsActive = false }],
+            Features =
+            [
+                new OutlineFeature { Name = "Outline", Layers = Content.Boats.Layer, Color = Ink.Gold, Width = 7, IsActive = false },
+            ],
         },
     };
 }

@@ -14,7 +14,9 @@ static class Slots
         var collider = new BoxCollider();
         var skin = new HolderSkin
         {
-            Owner = new SceneObject().With(new MeshView(SlotModels.Fender).As(out var fender), new MeshView(SlotModels.RedCarpet).Hidden().As(out var carpet)),
+            Owner = new SceneObject().With(
+                new MeshView(SlotModels.Fender).As(out var fender),
+                new MeshView(SlotModels.RedCarpet).Hidden().As(out var carpet)),
             normalModel = fender.Owner,
             vipModel = carpet.Owner,
         };
@@ -64,7 +66,8 @@ static class Slots
         {
             Owner = new SceneObject().Having(collider).With(
                 new MeshView(SlotModels.Current, Paints.SeeThrough)
-                    .Looping(SecondsPerChevron, (lane, share) => lane.LocalPosition = new(-share * SlotModels.ChevronPitch, 0, 0)).As(out var current),
+                    .Looping(SecondsPerChevron, (lane, share) => lane.LocalPosition = new(-share * SlotModels.ChevronPitch, 0, 0))
+                    .As(out var current),
                 new SceneObject("First").Placed(new(-SlotModels.BeltLength / 2, 0, 0)).As(out var first),
                 new SceneObject("Last").Placed(new(SlotModels.BeltLength / 2, 0, 0)).As(out var last)),
             selfCollider = collider,

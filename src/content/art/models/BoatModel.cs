@@ -22,7 +22,8 @@ public sealed class BoatModel
         Seats = [.. Enumerable.Range(0, capacity).Reverse().Select(Seat)];
         (Closed, Open, Hidden) = (BuildClosed(), BuildOpen(), BuildHidden());
         Shadow = new MeshBuilder().Haze(inset => hull(inset + 0.02f), 0, Paints.Shadow.Faded(1.4f), feather: 0.16f).Build();
-        Foam = new MeshBuilder().Band(hull, new(0, -0.045f, White.Faded(0)), new(0, -0.005f, Paints.Foam, true), new(0, 0.2f, Paints.Foam)).Build();
+        Foam = new MeshBuilder().Band(hull, new(0, -0.045f, White.Faded(0)), new(0, -0.005f, Paints.Foam, true),
+            new(0, 0.2f, Paints.Foam)).Build();
     }
 
     public int Capacity { get; }
@@ -62,7 +63,8 @@ public sealed class BoatModel
     Mesh BuildOpen()
     {
         var paint = Coat.Tint();
-        var boat = Sides(paint, White).Loft(hull, new(Gunwale, 0.035f, paint), new(Gunwale + 0.03f, 0.07f, paint), new(Gunwale, 0.11f, paint),
+        var boat = Sides(paint, White).Loft(hull, new(Gunwale, 0.035f, paint), new(Gunwale + 0.03f, 0.07f, paint),
+            new(Gunwale, 0.11f, paint),
             new(Floor, 0.12f, paint.Shaded(0.6f)), new(Floor, 0.22f, paint.Shaded(0.84f), Blends: true));
         foreach (var seat in Seats)
         {
@@ -74,7 +76,8 @@ public sealed class BoatModel
     }
 
     MeshBuilder Sides(Coat paint, Coat trim) => new MeshBuilder().Band(hull,
-        new(Keel, 0.13f, paint.Shaded(0.6f)), new(0.27f, 0.015f, paint, Blends: true), new(0.31f, -0.005f, trim), new(Gunwale, 0.035f, trim));
+        new(Keel, 0.13f, paint.Shaded(0.6f)), new(0.27f, 0.015f, paint, Blends: true), new(0.31f, -0.005f, trim),
+        new(Gunwale, 0.035f, trim));
 
     MeshBuilder Cabin(Coat paint, Coat trim, Coat glass)
     {
@@ -86,5 +89,6 @@ public sealed class BoatModel
         return boat;
     }
 
-    static MeshBuilder Marked(MeshBuilder roof, Outline arrow, Coat edge) => roof.Flat(inset => arrow(inset - 0.04f), 0.008f, edge).Flat(arrow, 0.02f, White);
+    static MeshBuilder Marked(MeshBuilder roof, Outline arrow, Coat edge) =>
+        roof.Flat(inset => arrow(inset - 0.04f), 0.008f, edge).Flat(arrow, 0.02f, White);
 }

@@ -17,7 +17,8 @@ public static class PersonModel
     static readonly (Coat Skin, Coat Hair)[] Looks = [(0xFFD9B8, 0x7A4522), (0xF5BE8F, 0x33241F), (0xD39868, 0x2A1B18)];
 
     public static readonly Mesh Body = new MeshBuilder().Scaled(0.88f, 1, 1.08f)
-        .Lathe(10, (0.17f, Hip - 0.04f, Shirt), (0.22f, Hip + 0.06f, Shirt.Shaded(0.9f)), (0.2f, Shoulder - 0.06f, Shirt), (0.1f, Neck + 0.03f, Shirt))
+        .Lathe(10, (0.17f, Hip - 0.04f, Shirt), (0.22f, Hip + 0.06f, Shirt.Shaded(0.9f)), (0.2f, Shoulder - 0.06f, Shirt),
+            (0.1f, Neck + 0.03f, Shirt))
         .Build();
 
     public static readonly Mesh Leg = new MeshBuilder()
@@ -38,12 +39,14 @@ public static class PersonModel
         var head = new MeshBuilder().At(0, HeadRadius - 0.04f, 0).Turned(z: ChinUp).Ball(HeadRadius, skin, sides: 10);
         head.Turned(z: 62).Band(Circle(0, 10), new(0, -0.275f, hair), new(0.15f, -0.245f, hair), new(0.27f, -0.1f, hair));
 
-        head.Turned(z: 12).Lathe(12, (0.325f, 0.075f, Shirt), (0.32f, 0.1f, Shirt.Shaded(0.85f)), (0.245f, 0.135f, Shirt), (0.24f, 0.18f, White),
+        head.Turned(z: 12).Lathe(12, (0.325f, 0.075f, Shirt), (0.32f, 0.1f, Shirt.Shaded(0.85f)), (0.245f, 0.135f, Shirt),
+            (0.24f, 0.18f, White),
             (0.215f, 0.3f, Shirt), (0.13f, 0.365f, Shirt.Shaded(1.06f)));
 
         OnFace(head, aside: 23, up: -3).Flat(Oval(0.046f, 0.034f, 6), 0, Slate);
         OnFace(head, aside: -23, up: -3).Flat(Oval(0.046f, 0.034f, 6), 0, Slate);
-        OnFace(head, aside: 0, up: -23).Flat(Polygon(new(-0.016f, -0.06f), new(0.026f, -0.03f), new(0.026f, 0.03f), new(-0.016f, 0.06f)), 0, 0xB5443C);
+        OnFace(head, aside: 0, up: -23).Flat(Polygon(new(-0.016f, -0.06f), new(0.026f, -0.03f), new(0.026f, 0.03f), new(-0.016f, 0.06f)),
+            0, 0xB5443C);
         return head.Build();
     }
 

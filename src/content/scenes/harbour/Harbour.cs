@@ -19,25 +19,23 @@ static class Harbour
         var homeCamera = new Camera { IsMain = true, Size = 13.5f, Sees = HomeLayer, Background = Paints.Sea.Color };
         var sailingRoute = Route(start: 0.62f, turns: 1, radiusX: 9.2f, radiusZ: 9.7f);
         var tugRoute = Route(start: 0.42f, turns: -1, radiusX: 11, radiusZ: 11.6f);
-        var yacht = new YatchSkin().With(new MeshView(Vessels.Yacht), new Waterline(BoatModel.Large).Placed(default, scale: 1.14f));
+        var (yacht, sailboat) = (Yacht().Placed(new(4.5f, 0, -6.1f), new(0, -28, 0), scale: 0.9f), DecorBoat(Vessels.Sailboat));
+        var tug = DecorBoat(Vessels.Tug).With(Effects.Smoke().Placed(new(-0.52f, 1.35f, 0)));
+        var home = new SceneObject("Home") { Layer = HomeLayer }.Hidden()
+            .With(homeCamera.LookingAt(Vector3.Zero, HomeIsland.CameraPitch), HomeIsland.Scenery(), yacht, sailboat, tug)
+            .With([.. sailingRoute, .. tugRoute]);
+
+        var count = Quay.PassengerCount();
         parts = [Quay.OpenWater(), Quay.Scenery()];
         return new()
         {
-            Owner = new SceneObject().With([.. parts]).With(
-                camera.LookingAt(new(0, 0, 1.6f), CameraPitch),
-                Quay.PassengerCount().As(out var count),
-                new SceneObject("Home") { Layer = HomeLayer }.Hidden().With(
-                    homeCamera.LookingAt(new(0, 0, 0), HomeIsland.CameraPitch),
-                    HomeIsland.Scenery(),
-                    new Yatch { skin = yacht }.With(yacht).Placed(new(4.5f, 0, -6.1f), new(0, -28, 0), scale: 0.9f).As(out var mooredYacht),
-                    DecorBoat(Vessels.Sailboat).As(out var sailboat),
-                    DecorBoat(Vessels.Tug).With(Effects.Smoke().Placed(new(-0.52f, 1.35f, 0))).As(out var tug)).With([.. sailingRoute, .. tugRoute]).As(out var home)),
+            Owner = new SceneObject().With([camera.LookingAt(new(0, 0, 1.6f), CameraPitch), .. parts, count, home]),
             mainCamera = camera,
             homeCamera = homeCamera,
             homeObject = home,
             staffQuantityTxt = count,
             signTf = count.Owner,
-            yatch = mooredYacht,
+            yatch = yacht,
             decorBoat1 = sailboat,
             decorBoat2 = tug,
             decorBoatPosTf1 = sailingRoute,
@@ -51,6 +49,12 @@ static class Harbour
         return camera;
     }
 
+    static Yatch Yacht()
+    {
+        var skin = new YatchSkin().With(new MeshView(Vessels.Yacht), new Waterline(BoatModel.Large).Placed(default, scale: 1.14f));
+        return new Yatch { skin = skin }.With(skin);
+    }
+
     static Decor DecorBoat(Mesh mesh)
     {
         var skin = new DecorSkin().With(new MeshView(mesh).Afloat(0, 0), new Waterline(BoatModel.Medium).Placed(default, scale: 0.88f));
@@ -59,5 +63,8 @@ static class Harbour
 
     /// <summary>Once round the island. The leg back to the first point closes the lap.</summary>
     static List<SceneObject> Route(float start, int turns, float radiusX, float radiusZ) =>
-        [.. Enumerable.Range(0, Waypoints).Select(i => new SceneObject("Waypoint").Placed(HomeIsland.Lap(start + turns * (float)i / Waypoints, radiusX, radiusZ)))];
+    [
+        .. from i in Enumerable.Range(0, Waypoints)
+           select new SceneObject("Waypoint").Placed(HomeIsland.Lap(start + turns * (float)i / Waypoints, radiusX, radiusZ)),
+    ];
 }

@@ -58,6 +58,7 @@ static partial class HomeIsland
     static MeshView Wing(int side) => new MeshView(side > 0 ? Nature.GullLeftWing : Nature.GullRightWing)
         .Looping(0.8f, (wing, share) => wing.LocalEuler = new(-side * (10 + 28 * Heading(share).Y), 0, 0));
 
-    static MeshView Cloud(float z, float size, float seconds, float phase) => new MeshView(Nature.Cloud).Placed(default, scale: size)
-        .Looping(seconds, (cloud, share) => cloud.LocalPosition = new(float.Lerp(-11, 11, share), 4, z), phase);
+    static MeshView Cloud(float z, float size, float seconds, float phase) =>
+        new MeshView(Nature.Cloud, new() { Shading = Shading.Unlit }).Placed(default, scale: size)
+            .Looping(seconds, (cloud, share) => cloud.LocalPosition = new(float.Lerp(-11, 11, share), 4, z), phase);
 }

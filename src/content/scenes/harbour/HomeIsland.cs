@@ -23,6 +23,7 @@ static partial class HomeIsland
         Land(scene.Solid);
         Village(scene);
         Seafront(scene);
+        Skerries(scene);
         return scene.Finish(CameraPitch);
     }
 
@@ -34,12 +35,14 @@ static partial class HomeIsland
 
         land.At(Square).Flat(Oval(2.05f, 1.45f, 24), 0.008f, Paving.Shaded(0.88f)).Flat(Oval(1.95f, 1.35f, 24), 0.014f, Paving);
         land.At(JettyX, Green, -1.9f).Flat(Rounded(1.1f, 1, 0, 1), 0.016f, Paving);
-        for (int step = 0; step < 3; step++) land.At(JettyX, 0, -2.5f - 0.3f * step).Box(1.3f, Green + 0.02f - 0.14f * step, 0.5f, Paving.Shaded(0.97f));
+        for (int step = 0; step < 3; step++)
+            land.At(JettyX, 0, -2.5f - 0.3f * step).Box(1.3f, Green + 0.02f - 0.14f * step, 0.5f, Paving.Shaded(0.97f));
 
         static void Terrace(MeshBuilder at, Outline plan, float foot, float top)
         {
             Coat cliff = 0xD9A877;
-            at.Loft(plan, new(foot, -0.05f, cliff.Shaded(0.85f)), new(top - 0.26f, 0.12f, cliff, Blends: true), new(top - 0.25f, 0.02f, Grass.Shaded(0.85f)),
+            at.Loft(plan, new(foot, -0.05f, cliff.Shaded(0.85f)), new(top - 0.26f, 0.12f, cliff, Blends: true),
+                new(top - 0.25f, 0.02f, Grass.Shaded(0.85f)),
                 new(top - 0.08f, 0.02f, Grass.Shaded(0.9f)), new(top, 0.18f, Grass, Blends: true));
         }
     }
@@ -74,14 +77,28 @@ static partial class HomeIsland
         scene.Put(Lamp, JettyX - 0.95f, Beach, -3.3f, scale: 0.9f);
         scene.Put(Lamp, JettyX + 0.95f, Beach, -3.3f, scale: 0.9f);
         scene.Put(Palm, -4.6f, Beach - 0.05f, -1.9f, yaw: 170, scale: 1.1f);
-        scene.Put(Palm, 4.75f, Beach - 0.05f, -1.0f, yaw: 60, scale: 0.85f);
+        scene.Put(Palm, 4.6f, Beach - 0.05f, -1.4f, yaw: 120, scale: 0.85f);
         scene.Put(Parasol(Coral), 2.6f, Beach, -3.1f, scale: 0.95f);
-        scene.Solid.At(2.2f, Beach, -3.7f).Turned(y: 20).Box(0.5f, 0.02f, 0.95f, Cornflower, bevel: 0).Box(0.16f, 0.03f, 0.95f, White, bevel: 0);
+        scene.Solid.At(2.2f, Beach, -3.7f).Turned(y: 20).Box(0.5f, 0.02f, 0.95f, Cornflower, bevel: 0)
+            .Box(0.16f, 0.03f, 0.95f, White, bevel: 0);
         scene.Put(Crate, -2.5f, Beach, -3.4f, yaw: 20);
         scene.Put(Barrel, -3.1f, Beach, -3.05f);
         scene.Wade(Boulder, -5.6f, -3.3f, reach: 0.75f, yaw: 30, scale: 1.15f);
         scene.Wade(Boulder, -4.8f, -4.1f, reach: 0.45f, scale: 0.65f);
         scene.Wade(Boulder, 5.9f, 2.6f, reach: 0.85f, yaw: 80, scale: 1.4f);
+    }
+
+    /// <summary>They lie outside the laps of the decor boats.</summary>
+    static void Skerries(Diorama scene)
+    {
+        scene.Islet(-7.2f, -12.9f, seed: 2);
+        scene.Put(Palm, -7.1f, Diorama.IsletTop, -12.9f, yaw: 20);
+        scene.Put(FloweringBush, -6.4f, Diorama.IsletTop, -13.3f);
+        scene.Islet(7.3f, 13.2f, seed: 5);
+        scene.Put(Palm, 7.1f, Diorama.IsletTop, 13.2f, yaw: 160);
+        scene.Wade(Boulder, 5.3f, 12.9f, reach: 0.45f, scale: 0.65f);
+        scene.Wade(Boulder, 7, -12.4f, reach: 0.8f, yaw: 50, scale: 1.25f);
+        scene.Wade(Boulder, 6, -13, reach: 0.45f, scale: 0.65f);
     }
 
     static Mesh Fountain() => new MeshBuilder()

@@ -43,16 +43,17 @@ static class Quay
     {
         const float Block = 0.8f, Flag = 0.77f;
         ground.At(0, 0, Edge + 8).Box(Width, Level - 0.2f, 15.9f, Stone.Shaded(0.75f), bevel: 0);
-        for (float x = -Width / 2; x < Width / 2; x += Block) ground.At(x, -0.1f, Edge + 0.2f).Box(Block - 0.04f, 0.55f, 0.4f, Stone.Shaded(1.1f));
+        for (float x = -Width / 2; x < Width / 2; x += Block)
+            ground.At(x, -0.1f, Edge + 0.2f).Box(Block - 0.04f, 0.55f, 0.4f, Stone.Shaded(1.1f));
         ground.At(-Width / 2, Level, (Edge + Promenade) / 2).Turned(y: 90).Planks(Promenade - Edge, Width, pitch: 0.5f);
         ground.At(0, Level - 0.2f, Edge + 0.04f).Box(Width, 0.22f, 0.2f, DarkWood.Shaded(1.15f));
 
         ground.At(0, 0, Promenade + 6).Box(Width, Level - 0.02f, 12, Paving.Shaded(0.9f), bevel: 0);
-        var wear = new Dice(1);
+        var (flag, wear) = (Rounded(Flag - 0.05f, Flag - 0.05f, 0.08f, steps: 1), new Dice(1));
         for (int row = 0; row < 3; row++)
         {
             for (float x = row % 2 * Flag / 2 - Width / 2; x < Width / 2; x += Flag)
-                ground.At(x, 0, Promenade + (row + 0.5f) * Flag).Flat(Rounded(Flag - 0.05f, Flag - 0.05f, 0.08f, 1), Level - 0.01f, Paving.Shaded(wear.Between(0.96f, 1.03f)));
+                ground.At(x, Level - 0.01f, Promenade + (row + 0.5f) * Flag).Flat(flag, 0, Paving.Shaded(wear.Between(0.96f, 1.03f)));
         }
         ground.At(0, Level - 0.1f, Lawns + 4).Box(Width, 0.11f, 8, Grass);
 
@@ -69,12 +70,11 @@ static class Quay
         {
             float x = i * PierPitch;
             scene.Solid.At(x, Deck, PierEnd).Planks(PierWidth, Length, pitch: 0.4f);
-            scene.Soft.At(x + ShadowOf(Deck), 0, PierEnd + Length / 2).Haze(Rounded(PierWidth, Length, 0.1f), 0.012f, Shadow, feather: 0.06f);
+            scene.Soft.At(x + Diorama.ShadowSlant.X * Deck, 0, PierEnd + Length / 2)
+                .Haze(Rounded(PierWidth, Length, 0.1f), 0.012f, Shadow, feather: 0.06f);
             scene.Wade(Pile, x, PierEnd - 0.05f, reach: 0.22f);
         }
         scene.Soft.At(0, 0, Edge).Haze(Rounded(Width, 0.2f, 0.1f), 0.012f, Shadow, feather: 0.25f);
-
-        static float ShadowOf(float height) => Diorama.ShadowSlant.X * height;
     }
 
     static void Town(Diorama scene)
@@ -84,11 +84,13 @@ static class Quay
         scene.Put(Buildings.House(0xD6F3FF, Coral, width: 2.1f), -1.9f, Level, 18.3f);
         scene.Put(Buildings.House(0xFFD9DE, Teal), 0.7f, Level, 18.1f);
         scene.Put(Buildings.House(Cream, Terracotta, width: 2.1f), 3.3f, Level, 18.3f);
-        foreach (var (x, z, scale) in (ReadOnlySpan<(float, float, float)>)[(-6.5f, 18.2f, 1), (-8.6f, 17.6f, 1.1f), (8.9f, 17.8f, 1), (-7.6f, 20, 1.1f),
-            (-3.2f, 20.2f, 1), (-0.6f, 20.4f, 1.1f), (2, 20.2f, 1), (4.6f, 20.6f, 1), (8.6f, 20.2f, 1.1f), (-5.6f, 20.8f, 1)])
-        {
-            scene.Put(Tree, x, Level, z, yaw: x * 40, scale);
-        }
+
+        Vector2[] trees =
+        [
+            new(-6.5f, 18.2f), new(-8.6f, 17.6f), new(8.9f, 17.8f), new(-7.6f, 20), new(-5.6f, 20.8f),
+            new(-3.2f, 20.2f), new(-0.6f, 20.4f), new(2, 20.2f), new(4.6f, 20.6f), new(8.6f, 20.2f),
+        ];
+        foreach (var spot in trees) scene.Put(Tree, spot.X, Level, spot.Y, yaw: spot.X * 40, scale: 1.05f);
     }
 
     static void Waterfront(Diorama scene)
@@ -111,30 +113,25 @@ static class Quay
 
     static void Islets(Diorama scene)
     {
-        Islet(-9.2f, -14.2f, seed: 1);
-        scene.Put(Palm, -8.7f, 0.25f, -14.5f, yaw: 20, scale: 0.95f);
-        scene.Put(Bush, -8.2f, 0.25f, -14.9f);
+        scene.Islet(-9.2f, -14.2f, seed: 1);
+        scene.Put(Palm, -8.7f, Diorama.IsletTop, -14.5f, yaw: 20, scale: 0.95f);
+        scene.Put(Bush, -8.2f, Diorama.IsletTop, -14.9f);
         scene.Wade(Boulder, -7.2f, -15.2f, reach: 0.5f, scale: 0.7f);
 
-        Islet(9.3f, -14.9f, seed: 4);
-        scene.Put(Parasol(Coral), 8.4f, 0.25f, -14.9f, scale: 0.9f);
+        scene.Islet(9.3f, -14.9f, seed: 4);
+        scene.Put(Parasol(Coral), 8.4f, Diorama.IsletTop, -14.9f, scale: 0.9f);
         scene.Wade(Boulder, 8.7f, -13.1f, reach: 0.66f, yaw: 40);
         scene.Wade(Boulder, 7.8f, -13.5f, reach: 0.4f, yaw: 100, scale: 0.55f);
-
-        void Islet(float x, float z, float seed)
-        {
-            var shore = Blob(1.9f, 1.6f, seed, sides: 24);
-            scene.Soft.At(x, 0, z).Haze(shore, 0.01f, Shallows.Faded(0.85f), feather: 1.1f).Haze(inset => shore(inset - 0.1f), 0.02f, Foam, feather: 0.05f);
-            scene.Solid.At(x, 0, z).Loft(shore, new(0, 0, Sand.Shaded(0.88f)), new(0.16f, 0.25f, Sand, Blends: true), new(0.25f, 0.6f, Sand));
-        }
     }
 
     /// <summary>The board leans back to face the camera, and shows a passenger beside the place for the number.</summary>
     static Mesh Sign()
     {
-        var sign = new MeshBuilder().Rod(new(-0.6f, 0, 0), new(-0.6f, 1.3f, 0), 0.07f, DarkWood).Rod(new(0.6f, 0, 0), new(0.6f, 1.3f, 0), 0.07f, DarkWood);
+        var sign = new MeshBuilder().Rod(new(-0.6f, 0, 0), new(-0.6f, 1.3f, 0), 0.07f, DarkWood)
+            .Rod(new(0.6f, 0, 0), new(0.6f, 1.3f, 0), 0.07f, DarkWood);
         var board = sign.At(0, 1.45f, 0).Turned(x: Harbour.CameraPitch - 90)
-            .Slab(Rounded(2.3f, 1.12f, 0.26f, 3), 0.1f, DarkWood, bevel: 0.04f).Flat(Rounded(2.1f, 0.92f, 0.17f, 3), 0.11f, Cream.Shaded(1.04f));
+            .Slab(Rounded(2.3f, 1.12f, 0.26f, 3), 0.1f, DarkWood, bevel: 0.04f)
+            .Flat(Rounded(2.1f, 0.92f, 0.17f, 3), 0.11f, Cream.Shaded(1.04f));
         board.At(-0.73f, 0, 0.15f).Flat(Circle(0.13f), 0.12f, Cornflower).At(0, 0, -0.43f).Flat(Arch(0.4f, 0.27f), 0.12f, Cornflower);
         return sign.Build();
     }

@@ -18,9 +18,10 @@ static class Loops
         }, phase);
 
     /// <summary>Rides the swell at a spot on the sea.</summary>
-    public static T Afloat<T>(this T item, float x, float z, float yaw = 0, float roll = 4) where T : ISceneItem => item.Looping(3.4f, (body, share) =>
-    {
-        var swell = Outlines.Heading(share);
-        (body.LocalPosition, body.LocalEuler) = (new(x, 0.03f * swell.X, z), new(roll * swell.Y, yaw, 0));
-    }, phase: MathF.Abs(x));
+    public static T Afloat<T>(this T item, float x, float z, float yaw = 0, float roll = 4) where T : ISceneItem =>
+        item.Looping(3.4f, (body, share) =>
+        {
+            var swell = Outlines.Heading(share);
+            (body.LocalPosition, body.LocalEuler) = (new(x, 0.03f * swell.X, z), new(roll * swell.Y, yaw, 0));
+        }, phase: MathF.Abs(x));
 }

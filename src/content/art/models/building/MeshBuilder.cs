@@ -33,7 +33,10 @@ public sealed partial class MeshBuilder
     {
         int first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
-            Append(tint is { } color ? vertex with { Color = vertex.Color * Color.Lerp(Color.White, color, vertex.Paint), Paint = 0 } : vertex);
+        {
+            var painted = vertex.Color * Color.Lerp(Color.White, tint ?? Color.White, vertex.Paint);
+            Append(tint is null ? vertex : vertex with { Color = painted, Paint = 0 });
+        }
         foreach (int index in mesh.Indices) indices.Add(first + index);
         return this;
     }
@@ -80,7 +83,7 @@ public sealed partial class MeshBuilder
         var faces = new Vector3[bands, sides];
         for (int band = 0; band < bands; band++)
             for (int side = 0; side < sides; side++)
-                faces[band, side] = Vector3.Cross(Point(band + 1, side) - Point(band, side + 1), Point(band + 1, side + 1) - Point(band, side));
+                faces[band, side] = Face(band, side);
 
         for (int band = 0; band < bands; band++)
         {
@@ -93,6 +96,9 @@ public sealed partial class MeshBuilder
         return this;
 
         Vector3 Point(int row, int column) => rows[row][column % sides];
+
+        Vector3 Face(int band, int side) =>
+            Vector3.Cross(Point(band + 1, side) - Point(band, side + 1), Point(band + 1, side + 1) - Point(band, side));
 
         void Triangle(int band, int side, ReadOnlySpan<(int Row, int Column)> corners)
         {

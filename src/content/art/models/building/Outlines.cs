@@ -40,7 +40,8 @@ public static class Outlines
     {
         float tip = length / 2 - 1.3f * inset, stern = inset - length / 2, side = width / 2 - inset, taper = bow - inset;
         return Mirrored(
-            new(tip, 0), new(tip - 0.06f * taper, 0.2f * side), new(tip - 0.3f * taper, 0.58f * side), new(tip - 0.62f * taper, 0.88f * side),
+            new(tip, 0), new(tip - 0.06f * taper, 0.2f * side), new(tip - 0.3f * taper, 0.58f * side),
+            new(tip - 0.62f * taper, 0.88f * side),
             new(tip - taper, side), new(stern + 0.5f * side, side), new(stern + 0.14f * side, 0.88f * side), new(stern, 0.58f * side));
     };
 
@@ -102,7 +103,7 @@ public static class Outlines
         for (int i = 0; left.Count > 2 && i < left.Count; i++)
         {
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
-            if (Turn(a, b, c) <= 0 || left.Exists(p => Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0 && p != a && p != c)) continue;
+            if (Turn(a, b, c) <= 0 || left.Exists(p => Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0)) continue;
 
             yield return (a, b, c);
             left.RemoveAt(i);

@@ -14,7 +14,8 @@ public static class Buildings
         const float Depth = 1.7f, Storey = 0.85f;
         float height = 0.4f + floors * Storey;
         var house = Shell(new(), width, height, Depth, rise: width * 0.4f, wall, roof);
-        house.At(width * 0.24f, height, 0.3f).Box(0.28f, width * 0.45f, 0.28f, Cream).At(0, width * 0.45f, 0).Box(0.36f, 0.08f, 0.36f, Terracotta, 0.02f);
+        house.At(width * 0.24f, height, 0.3f).Box(0.28f, width * 0.45f, 0.28f, Cream).At(0, width * 0.45f, 0)
+            .Box(0.36f, 0.08f, 0.36f, Terracotta, 0.02f);
 
         var front = house.At(0, 0, -Depth / 2);
         Door(front.At(-width * 0.22f, 0, 0), 0.46f, 0.9f, roof.Shaded(0.8f));
@@ -46,7 +47,8 @@ public static class Buildings
         const int Ribs = 5;
         const float Length = 1.84f, Radius = 0.76f, Eaves = 0.5f, Rise = 0.5f, Rib = Length / Ribs;
         var shed = new MeshBuilder();
-        shed.At(0, -0.1f, 0).Box(Length + 0.16f, 0.22f, 2 * Radius + 0.2f, Wood).Box(Length - 0.06f, Eaves + 0.1f, 2 * Radius + 0.04f, Cream);
+        shed.At(0, -0.1f, 0).Box(Length + 0.16f, 0.22f, 2 * Radius + 0.2f, Wood)
+            .Box(Length - 0.06f, Eaves + 0.1f, 2 * Radius + 0.04f, Cream);
         for (int i = -1; i <= 1; i++)
             foreach (int side in Sides) Porthole(shed.Turned(y: 90 + side * 90).At(i * 0.5f, 0.3f, -Radius - 0.02f), 0.12f);
 
@@ -55,7 +57,8 @@ public static class Buildings
         for (int i = 0; i < Ribs; i++)
         {
             var coat = i % 2 == 0 ? Teal.Shaded(0.88f) : Teal.Shaded(1.08f);
-            vault.At(0, i * Rib, 0).Band(Circle(Radius, 18), new(0, 0.04f, coat), new(0.06f, 0, coat), new(Rib - 0.06f, 0, coat), new(Rib, 0.04f, coat));
+            vault.At(0, i * Rib, 0).Band(Circle(Radius, 18), new(0, 0.04f, coat), new(0.06f, 0, coat), new(Rib - 0.06f, 0, coat),
+                new(Rib, 0.04f, coat));
         }
         Portal(vault.At(0, Length - 0.06f, 0), Navy);
         Portal(vault.At(0, 0.06f, 0).Turned(z: 180), Cream);
@@ -65,7 +68,8 @@ public static class Buildings
         return shed.Build();
 
         static void Portal(MeshBuilder end, Coat inside) =>
-            end.Lathe(18, (Radius + 0.05f, 0, Gold), (Radius + 0.05f, 0.13f, Gold), (Radius - 0.1f, 0.13f, Gold), (Radius - 0.1f, 0.1f, inside));
+            end.Lathe(18, (Radius + 0.05f, 0, Gold), (Radius + 0.05f, 0.13f, Gold), (Radius - 0.1f, 0.13f, Gold),
+                (Radius - 0.1f, 0.1f, inside));
     }
 
     /// <summary>A market stall under a striped awning.</summary>
@@ -78,7 +82,8 @@ public static class Buildings
         foreach (int side in Sides)
         {
             var tray = stall.At(side * 0.35f, 0.55f, -0.2f).Box(0.62f, 0.07f, 0.48f, DarkWood, bevel: 0);
-            for (int i = 0; i < 6; i++) tray.At((i % 3 - 1) * 0.19f, 0.12f, i / 3 * 0.2f - 0.1f).Ball(0.1f, side < 0 ? goods : Gold, sides: 7);
+            for (int i = 0; i < 6; i++)
+                tray.At((i % 3 - 1) * 0.19f, 0.12f, i / 3 * 0.2f - 0.1f).Ball(0.1f, side < 0 ? goods : Gold, sides: 7);
         }
         foreach (int side in Sides) stall.Rod(new(side * 0.72f, 0, 0), new(side * 0.72f, 1.4f, 0), 0.035f, White);
         for (int i = 0; i < Stripes; i++)
@@ -125,7 +130,8 @@ public static class Buildings
     {
         var frame = wall.Upright().Box(0.46f, 0.04f, 0.54f, White, bevel: 0);
         foreach (int x in Sides)
-            foreach (int y in Sides) frame.At(x * 0.095f, 0, y * 0.115f).Flat(Rounded(0.15f, 0.19f, 0, 1), 0.05f, y > 0 ? DarkGlass : Cornflower);
+            foreach (int y in Sides)
+                frame.At(x * 0.095f, 0, y * 0.115f).Flat(Rounded(0.15f, 0.19f, 0, 1), 0.05f, y > 0 ? DarkGlass : Cornflower);
         wall.At(0, -0.36f, -0.06f).Box(0.54f, 0.09f, 0.13f, sill, bevel: 0);
     }
 
@@ -137,7 +143,8 @@ public static class Buildings
             .Lathe(16, (0.74f, 0.2f, White), (0.68f, 0.85f, White), (0.63f, 1.4f, Coral), (0.58f, 1.95f, White), (0.53f, 2.5f, Coral),
                 (0.5f, Gallery - 0.15f, White), (0.68f, Gallery, White), (0.68f, Gallery + 0.08f, Navy), (0.62f, Gallery + 0.08f, Cream))
             .Lathe(12, (0.36f, Gallery, Navy), (0.36f, Gallery + 0.22f, Navy), (0.35f, Gallery + 0.95f, Lamplight))
-            .Lathe(16, (0.47f, Gallery + 0.92f, Coral), (0.45f, Gallery + 1, Coral), (0.3f, Gallery + 1.24f, Coral), (0.05f, Gallery + 1.42f, Coral));
+            .Lathe(16, (0.47f, Gallery + 0.92f, Coral), (0.45f, Gallery + 1, Coral), (0.3f, Gallery + 1.24f, Coral),
+                (0.05f, Gallery + 1.42f, Coral));
         tower.At(0, Gallery + 1.48f, 0).Ball(0.09f, Gold, sides: 8);
         tower.At(0, Gallery + 0.34f, 0).Hoop(0.63f, 0.025f, Navy);
         for (int i = 0; i < 8; i++)

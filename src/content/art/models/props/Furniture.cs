@@ -13,7 +13,8 @@ public static class Furniture
         new(0, 0, DarkWood), new(0.09f, 0, DarkWood), new(0.41f, 0, Wood), new(0.5f, 0, DarkWood), new(0.5f, 0.07f, DarkWood.Shaded(1.15f)),
         new(0.48f, 0.07f, Wood.Shaded(1.08f))).Build();
 
-    public static readonly Mesh Lamp = new MeshBuilder().Lathe(8, (0.13f, 0, Navy), (0.1f, 0.16f, Navy), (0.04f, 0.24f, Navy), (0.035f, 1.3f, Navy),
+    public static readonly Mesh Lamp = new MeshBuilder()
+        .Lathe(8, (0.13f, 0, Navy), (0.1f, 0.16f, Navy), (0.04f, 0.24f, Navy), (0.035f, 1.3f, Navy),
         (0.1f, 1.36f, Navy), (0.16f, 1.7f, Lamplight), (0.17f, 1.71f, Navy), (0.02f, 1.86f, Navy)).Build();
 
     public static readonly Mesh Buoy = new MeshBuilder().Lathe(10, (0.26f, -0.1f, Coral), (0.33f, 0.1f, Coral), (0.2f, 0.22f, Coral),
@@ -40,10 +41,10 @@ public static class Furniture
     public static MeshBuilder Planks(this MeshBuilder at, float width, float length, float pitch)
     {
         int count = (int)MathF.Round(length / pitch);
-        var grain = new Dice(count);
+        var (plank, grain) = (length / count, new Dice(count));
         at.At(0, -0.2f, length / 2).Box(width - 0.06f, 0.14f, length, DarkWood.Shaded(0.85f), bevel: 0);
         for (int i = 0; i < count; i++)
-            at.At(0, -0.1f, (i + 0.5f) * length / count).Box(width, 0.1f, length / count - 0.025f, Wood.Shaded(grain.Between(0.93f, 1.05f)), 0.02f);
+            at.At(0, -0.1f, (i + 0.5f) * plank).Box(width, 0.1f, plank - 0.025f, Wood.Shaded(grain.Between(0.93f, 1.05f)), bevel: 0.02f);
         return at;
     }
 

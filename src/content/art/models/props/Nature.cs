@@ -10,9 +10,11 @@ public static class Nature
     public static readonly Mesh Bush = Shrub(new()).Build();
     public static readonly Mesh FloweringBush = BuildFloweringBush();
 
-    public static readonly Mesh Boulder = new MeshBuilder().Loft(Polygon(new(0.55f, 0), new(0.3f, 0.42f), new(-0.25f, 0.46f), new(-0.56f, 0.05f),
+    public static readonly Mesh Boulder = new MeshBuilder()
+        .Loft(Polygon(new(0.55f, 0), new(0.3f, 0.42f), new(-0.25f, 0.46f), new(-0.56f, 0.05f),
         new(-0.34f, -0.42f), new(0.28f, -0.44f)),
-        new(-0.1f, 0.02f, Stone.Shaded(0.7f)), new(0.24f, 0, Stone, Blends: true), new(0.48f, 0.13f, Stone), new(0.55f, 0.26f, Stone.Shaded(1.1f))).Build();
+        new(-0.1f, 0.02f, Stone.Shaded(0.7f)), new(0.24f, 0, Stone, Blends: true), new(0.48f, 0.13f, Stone),
+        new(0.55f, 0.26f, Stone.Shaded(1.1f))).Build();
 
     public static readonly Mesh Cloud = BuildCloud();
     public static readonly Mesh GullBody = BuildGull();
@@ -22,7 +24,8 @@ public static class Nature
     {
         var tree = new MeshBuilder().Lathe(7, (0.2f, 0, DarkWood), (0.13f, 0.2f, DarkWood), (0.11f, 1, DarkWood));
         tree.At(0, 1.55f, 0).Ball(0.62f, Leaf.Shaded(1.08f), sides: 16, DarkLeaf);
-        for (int i = 0; i < 4; i++) tree.Turned(y: i * 90 + 35).At(0.42f, 1.14f + 0.07f * (i % 2), 0).Ball(0.43f, Leaf, sides: 12, DarkLeaf);
+        for (int i = 0; i < 4; i++)
+            tree.Turned(y: i * 90 + 35).At(0.42f, 1.14f + 0.07f * (i % 2), 0).Ball(0.43f, Leaf, sides: 12, DarkLeaf);
         return tree.Build();
     }
 
@@ -38,7 +41,8 @@ public static class Nature
         for (int i = 0; i < Fronds; i++)
         {
             var leaf = i % 2 == 0 ? Leaf.Shaded(0.9f) : DarkLeaf.Shaded(1.25f);
-            crown.Turned(y: i * 360f / Fronds, z: 22 + i % 2 * 10).Slab(inner, 0.04f, leaf).At(0.49f, 0, 0).Turned(z: -48).Slab(outer, 0.04f, leaf);
+            crown.Turned(y: i * 360f / Fronds, z: 22 + i % 2 * 10).Slab(inner, 0.04f, leaf).At(0.49f, 0, 0).Turned(z: -48)
+                .Slab(outer, 0.04f, leaf);
         }
         for (int i = 0; i < 3; i++) crown.Turned(y: i * 120 + 70).At(0.15f, -0.1f, 0).Ball(0.11f, DarkWood.Shaded(0.7f), sides: 7);
         return palm.Build();
@@ -57,16 +61,18 @@ public static class Nature
     static Mesh BuildFloweringBush()
     {
         var bush = Shrub(new());
-        Vector3[] blooms = [new(-0.12f, 0.56f, -0.1f), new(0.16f, 0.46f, -0.22f), new(0.4f, 0.39f, -0.13f), new(-0.37f, 0.33f, -0.16f), new(0.1f, 0.58f, 0.1f)];
+        Vector3[] blooms = [new(-0.12f, 0.56f, -0.1f), new(0.16f, 0.46f, -0.22f), new(0.4f, 0.39f, -0.13f), new(-0.37f, 0.33f, -0.16f),
+            new(0.1f, 0.58f, 0.1f)];
         for (int i = 0; i < blooms.Length; i++) bush.At(blooms[i]).Ball(0.07f, i % 2 == 0 ? Rose : White, sides: 5);
         return bush.Build();
     }
 
     static Mesh BuildCloud()
     {
-        (float X, float Z, float Radius)[] puffs = [(0, 0.2f, 0.85f), (-0.95f, 0, 0.62f), (0.95f, 0, 0.66f), (-1.55f, -0.1f, 0.38f), (1.6f, -0.1f, 0.4f), (0.2f, -0.5f, 0.55f)];
+        (float X, float Z, float Radius)[] puffs =
+            [(0, 0.2f, 0.85f), (-0.95f, 0, 0.62f), (0.95f, 0, 0.66f), (-1.55f, -0.1f, 0.38f), (1.6f, -0.1f, 0.4f), (0.2f, -0.5f, 0.55f)];
         var cloud = new MeshBuilder();
-        foreach (var (x, z, radius) in puffs) cloud.At(x, radius * 0.6f, z).Ball(radius, White.Shaded(1.1f), sides: 18, new(new(1.2f, 1.3f, 1.3f)));
+        foreach (var (x, z, radius) in puffs) cloud.At(x, radius * 0.6f, z).Ball(radius, White, sides: 18, underside: 0xA5D2FA);
         return cloud.Build();
     }
 

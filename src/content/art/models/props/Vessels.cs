@@ -10,8 +10,10 @@ public static class Vessels
     public static readonly Mesh Tug = BuildTug();
     public static readonly Mesh Yacht = BuildYacht();
 
-    static MeshBuilder Deck(float length, float width, float height, Coat side, Coat stripe) => new MeshBuilder().Loft(Hull(length, width, width),
-        new(-0.15f, 0.18f, stripe), new(0.12f, 0.09f, stripe), new(height - 0.08f, 0.01f, side), new(height, 0, White), new(height + 0.02f, 0.08f, White),
+    static MeshBuilder Deck(float length, float width, float height, Coat side, Coat stripe) =>
+        new MeshBuilder().Loft(Hull(length, width, width),
+        new(-0.15f, 0.18f, stripe), new(0.12f, 0.09f, stripe), new(height - 0.08f, 0.01f, side), new(height, 0, White),
+        new(height + 0.02f, 0.08f, White),
         new(height - 0.04f, 0.1f, Wood));
 
     static Mesh BuildSailboat()
@@ -26,7 +28,8 @@ public static class Vessels
         void Sail(Coat canvas, params Vector2[] corners)
         {
             boat.Upright().Slab(Polygon(corners), 0.02f, canvas.Shaded(1.12f));
-            boat.Turned(y: 180).Upright().Slab(Polygon([.. corners.Select(p => p with { X = -p.X }).Reverse()]), 0.02f, canvas.Shaded(1.12f));
+            boat.Turned(y: 180).Upright().Slab(Polygon([.. corners.Select(p => p with { X = -p.X }).Reverse()]), 0.02f,
+                canvas.Shaded(1.12f));
         }
     }
 
@@ -34,8 +37,10 @@ public static class Vessels
     {
         var boat = Deck(2.1f, 1.1f, 0.45f, Coral, Navy);
         Storey(boat.At(0.1f, 0.4f, 0), Rounded(0.8f, 0.66f, 0.16f), 0.62f, Teal);
-        boat.At(-0.52f, 0.4f, 0).Lathe(10, (0.18f, 0, Gold), (0.17f, 0.7f, Gold), (0.17f, 0.88f, Navy), (0.12f, 0.88f, Navy), (0.12f, 0.8f, Slate));
-        foreach (int yaw in (ReadOnlySpan<int>)[0, 180]) boat.At(-0.25f, 0.3f, 0).Turned(y: yaw).At(0, 0, -0.56f).Upright().Scaled(0.7f).Add(Furniture.LifeRing);
+        boat.At(-0.52f, 0.4f, 0).Lathe(10, (0.18f, 0, Gold), (0.17f, 0.7f, Gold), (0.17f, 0.88f, Navy), (0.12f, 0.88f, Navy),
+            (0.12f, 0.8f, Slate));
+        foreach (int yaw in (ReadOnlySpan<int>)[0, 180])
+            boat.At(-0.25f, 0.3f, 0).Turned(y: yaw).At(0, 0, -0.56f).Upright().Scaled(0.7f).Add(Furniture.LifeRing);
         return boat.Build();
     }
 
