@@ -28,8 +28,8 @@ static class Effects
             new(Art.Confetti)
             {
                 Burst = 30, Radius = 0.4f, Outward = (1.5f, 4.5f), Upward = (4, 9), Gravity = 10, Drag = 2.2f, Spin = 540,
-                Size = (0.13f, 0.2f),
-                Life = (0.8f, 1.2f), Colors = [Ink.Gold, Ink.Coral, Ink.Lime, Ink.Sky, Color.White], SizeOverLife = Shrinks,
+                Size = (0.13f, 0.2f), Life = (0.8f, 1.2f), Colors = [Ink.Gold, Ink.Coral, Ink.Lime, Ink.Sky, Color.White],
+                SizeOverLife = Shrinks,
             },
             Stars(6, speed: 5),
             new(Art.Sparkle)
@@ -41,8 +41,7 @@ static class Effects
     static Emitter Foam => new(Art.WhiteCircle)
     {
         IsFlat = true, Offset = OnTheWater, Drag = 2.5f, Life = (0.5f, 0.8f), Colors = Spray,
-        SizeOverLife = new((0, 0.7f), (0.25f, 1), (1, 0)),
-        AlphaOverLife = new((0.3f, 0.9f), (1, 0.3f)),
+        SizeOverLife = new((0, 0.7f), (0.25f, 1), (1, 0)), AlphaOverLife = new((0.3f, 0.9f), (1, 0.3f)),
     };
 
     /// <summary>A trail of foam behind whatever carries it.</summary>
@@ -81,21 +80,18 @@ static class Effects
     static Emitter Ripple(float size, float seconds, float opacity = 0.95f) => new(Art.Ripple)
     {
         Burst = 1, IsFlat = true, Offset = OnTheWater, Spin = 8, Size = (size, size), Life = (seconds, seconds),
-        Colors = [Color.White.Faded(opacity)],
-        SizeOverLife = Spreads, AlphaOverLife = FadesOut,
+        Colors = [Color.White.Faded(opacity)], SizeOverLife = Spreads, AlphaOverLife = FadesOut,
     };
 
     static Emitter Drops(int count, float speed) => new(Art.WhiteCircle)
     {
         Burst = count, Radius = 0.35f, Outward = (0.3f * speed, speed), Upward = (speed, 2 * speed), Gravity = 20,
-        Size = (0.1f, 0.08f + 0.05f * speed),
-        Life = (0.35f, 0.7f), Colors = Spray, SizeOverLife = Shrinks,
+        Size = (0.1f, 0.08f + 0.05f * speed), Life = (0.35f, 0.7f), Colors = Spray, SizeOverLife = Shrinks,
     };
 
     static Emitter Stars(int count, float speed) => new(Art.Star)
     {
         Burst = count, Outward = (0.6f * speed, speed), Upward = (speed, 1.5f * speed), Gravity = 9, Drag = 2.5f, Spin = 360,
-        Size = (0.38f, 0.6f),
-        Life = (0.5f, 0.75f), SizeOverLife = Shrinks,
+        Size = (0.38f, 0.6f), Life = (0.5f, 0.75f), SizeOverLife = Shrinks,
     };
 }

@@ -5,13 +5,16 @@ namespace Quayside.Content;
 /// <summary>The units that can be spawned by their pool type.</summary>
 static class UnitTemplates
 {
+    /// <summary>A boat keeps its model while it waits in its pool, so each size is stocked for the whole fleet.</summary>
+    const int Fleet = 76;
+
     /// <summary>Each with as many copies as the fullest level needs, so that building a level only takes them from their pools.</summary>
     static readonly (UnitTemplate Template, int Copies)[] Stock =
     [
-        (new(PoolType.DIRECTION_VEHICLE, Boats.Boat), 76),
-        (new(PoolType.VEHICLE_MODEL_4, () => Boats.Skin(BoatModel.Small)), 56),
-        (new(PoolType.VEHICLE_MODEL_6, () => Boats.Skin(BoatModel.Medium)), 64),
-        (new(PoolType.VEHICLE_MODEL_10, () => Boats.Skin(BoatModel.Large)), 25),
+        (new(PoolType.DIRECTION_VEHICLE, Boats.Boat), Fleet),
+        (new(PoolType.VEHICLE_MODEL_4, () => Boats.Skin(BoatModel.Small)), Fleet),
+        (new(PoolType.VEHICLE_MODEL_6, () => Boats.Skin(BoatModel.Medium)), Fleet),
+        (new(PoolType.VEHICLE_MODEL_10, () => Boats.Skin(BoatModel.Large)), Fleet),
         (new(PoolType.QUESTION_MODEL_4, () => Boats.HiddenSkin(BoatModel.Small)), 12),
         (new(PoolType.QUESTION_MODEL_6, () => Boats.HiddenSkin(BoatModel.Medium)), 10),
         (new(PoolType.QUESTION_MODEL_10, () => Boats.HiddenSkin(BoatModel.Large)), 4),

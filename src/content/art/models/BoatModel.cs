@@ -64,8 +64,7 @@ public sealed class BoatModel
     {
         var paint = Coat.Tint();
         var boat = Sides(paint, White).Loft(hull, new(Gunwale, 0.035f, paint), new(Gunwale + 0.03f, 0.07f, paint),
-            new(Gunwale, 0.11f, paint),
-            new(Floor, 0.12f, paint.Shaded(0.6f)), new(Floor, 0.22f, paint.Shaded(0.84f), Blends: true));
+            new(Gunwale, 0.11f, paint), new(Floor, 0.12f, paint.Shaded(0.6f)), new(Floor, 0.22f, paint.Shaded(0.84f), Blends: true));
         foreach (var seat in Seats)
         {
             boat.At(seat with { Y = Floor }).Flat(Circle(0.19f, 10), 0.01f, paint.Shaded(0.5f))

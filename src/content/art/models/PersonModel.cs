@@ -40,8 +40,7 @@ public static class PersonModel
         head.Turned(z: 62).Band(Circle(0, 10), new(0, -0.275f, hair), new(0.15f, -0.245f, hair), new(0.27f, -0.1f, hair));
 
         head.Turned(z: 12).Lathe(12, (0.325f, 0.075f, Shirt), (0.32f, 0.1f, Shirt.Shaded(0.85f)), (0.245f, 0.135f, Shirt),
-            (0.24f, 0.18f, White),
-            (0.215f, 0.3f, Shirt), (0.13f, 0.365f, Shirt.Shaded(1.06f)));
+            (0.24f, 0.18f, White), (0.215f, 0.3f, Shirt), (0.13f, 0.365f, Shirt.Shaded(1.06f)));
 
         OnFace(head, aside: 23, up: -3).Flat(Oval(0.046f, 0.034f, 6), 0, Slate);
         OnFace(head, aside: -23, up: -3).Flat(Oval(0.046f, 0.034f, 6), 0, Slate);

@@ -42,8 +42,8 @@ static partial class HomeIsland
         {
             Coat cliff = 0xD9A877;
             at.Loft(plan, new(foot, -0.05f, cliff.Shaded(0.85f)), new(top - 0.26f, 0.12f, cliff, Blends: true),
-                new(top - 0.25f, 0.02f, Grass.Shaded(0.85f)),
-                new(top - 0.08f, 0.02f, Grass.Shaded(0.9f)), new(top, 0.18f, Grass, Blends: true));
+                new(top - 0.25f, 0.02f, Grass.Shaded(0.85f)), new(top - 0.08f, 0.02f, Grass.Shaded(0.9f)),
+                new(top, 0.18f, Grass, Blends: true));
         }
     }
 

@@ -15,7 +15,7 @@ public static class Furniture
 
     public static readonly Mesh Lamp = new MeshBuilder()
         .Lathe(8, (0.13f, 0, Navy), (0.1f, 0.16f, Navy), (0.04f, 0.24f, Navy), (0.035f, 1.3f, Navy),
-        (0.1f, 1.36f, Navy), (0.16f, 1.7f, Lamplight), (0.17f, 1.71f, Navy), (0.02f, 1.86f, Navy)).Build();
+            (0.1f, 1.36f, Navy), (0.16f, 1.7f, Lamplight), (0.17f, 1.71f, Navy), (0.02f, 1.86f, Navy)).Build();
 
     public static readonly Mesh Buoy = new MeshBuilder().Lathe(10, (0.26f, -0.1f, Coral), (0.33f, 0.1f, Coral), (0.2f, 0.22f, Coral),
         (0.15f, 0.48f, White), (0.1f, 0.74f, Coral), (0.13f, 0.78f, Navy), (0.1f, 0.95f, Lamplight), (0, 1.02f, Navy)).Build();

@@ -10,9 +10,8 @@ public static class Nature
     public static readonly Mesh Bush = Shrub(new()).Build();
     public static readonly Mesh FloweringBush = BuildFloweringBush();
 
-    public static readonly Mesh Boulder = new MeshBuilder()
-        .Loft(Polygon(new(0.55f, 0), new(0.3f, 0.42f), new(-0.25f, 0.46f), new(-0.56f, 0.05f),
-        new(-0.34f, -0.42f), new(0.28f, -0.44f)),
+    public static readonly Mesh Boulder = new MeshBuilder().Loft(
+        Polygon(new(0.55f, 0), new(0.3f, 0.42f), new(-0.25f, 0.46f), new(-0.56f, 0.05f), new(-0.34f, -0.42f), new(0.28f, -0.44f)),
         new(-0.1f, 0.02f, Stone.Shaded(0.7f)), new(0.24f, 0, Stone, Blends: true), new(0.48f, 0.13f, Stone),
         new(0.55f, 0.26f, Stone.Shaded(1.1f))).Build();
 

@@ -12,9 +12,8 @@ public static class Vessels
 
     static MeshBuilder Deck(float length, float width, float height, Coat side, Coat stripe) =>
         new MeshBuilder().Loft(Hull(length, width, width),
-        new(-0.15f, 0.18f, stripe), new(0.12f, 0.09f, stripe), new(height - 0.08f, 0.01f, side), new(height, 0, White),
-        new(height + 0.02f, 0.08f, White),
-        new(height - 0.04f, 0.1f, Wood));
+            new(-0.15f, 0.18f, stripe), new(0.12f, 0.09f, stripe), new(height - 0.08f, 0.01f, side),
+            new(height, 0, White), new(height + 0.02f, 0.08f, White), new(height - 0.04f, 0.1f, Wood));
 
     static Mesh BuildSailboat()
     {
