@@ -1,6 +1,6 @@
 using Quayside.Harness;
 
-namespace Quayside.Tests;
+namespace Quayside.Engine.Tests;
 
 public sealed class FrameTests : IDisposable
 {

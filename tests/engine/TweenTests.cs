@@ -1,7 +1,7 @@
 using Quayside.Harness;
-using static Quayside.Tests.SpaceTests;
+using static Quayside.Engine.Tests.SpaceTests;
 
-namespace Quayside.Tests;
+namespace Quayside.Engine.Tests;
 
 public sealed class TweenTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Quayside.Content;
 using Quayside.Harness;
 
-namespace Quayside.Tests;
+namespace Quayside.Engine.Tests;
 
 public sealed class UiTests : IDisposable
 {

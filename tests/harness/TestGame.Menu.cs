@@ -16,6 +16,14 @@ public sealed partial class TestGame
         return Click(popup.closeButton!).RunUntil(() => !popup.IsRunning);
     }
 
+    /// <summary>Two clicks on the same spot, a tenth of a second apart.</summary>
+    public TestGame DoubleClick(ISceneItem item)
+    {
+        RunUntil(() => CanClick(item));
+        var spot = Middle(item);
+        return ClickAt(spot).Run(0.1f).ClickAt(spot);
+    }
+
     /// <summary>Keeps the pointer down on a button until something has happened.</summary>
     public TestGame Hold(ISceneItem button, Func<bool> until)
     {

@@ -50,7 +50,7 @@ static class CollectionScreens
         var pitch = new Vector3(ShowCove.Pitch, 0, 0);
         var eye = new Vector3(0, 1.2f, 0) - Vector3.Transform(Vector3.UnitZ, Angles.Euler(pitch)) * Distance;
         return new SceneObject("Showroom") { Layer = Showroom }.With(
-            camera = new Camera { Order = 1, Size = 8.4f, Sees = Showroom, Background = Ink.Sky }.Placed(eye, pitch),
+            camera = new Camera { Order = 1, Size = 8.6f, Sees = Showroom, Background = Ink.Sky }.Placed(eye, pitch),
             area = new SceneObject().With(ShowCove.Build()),
             rest = new SceneObject(),
             left = new SceneObject().Placed(new(-OffScreen, 0, 0)),
@@ -76,7 +76,7 @@ static class CollectionScreens
             fill.At(0, 82),
             hold.At(0, -52),
             Box(0, 0).At(-260, 40).As(out var from),
-            Box(0, 0).At(260, 40).As(out var to)).At(Pin.Bottom, 0, 320);
+            Box(0, 0).At(260, 40).As(out var to)).At(Pin.Bottom, 0, 226);
 
         var frame = BarePopup(bench);
         frame.Backdrop?.Owner.Get<Image>()?.Color = Color.Clear;

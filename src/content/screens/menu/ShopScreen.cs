@@ -51,7 +51,7 @@ static class ShopScreen
             Icon(Art.Glow, 380).Tinted(Ink.Sunlight).At(Pin.Left, 170, 10),
             Icon(picture, 290).At(Pin.Left, 170, 10),
             Panel(Art.Card, 640, 214, Row(4, [.. row.rewards.Select(Reward)]).At(0, 6)).At(Pin.TopRight, -346, -130),
-            Outlined(row.Name, 54).Fitted(340, TextAlign.Left).At(Pin.BottomLeft, 512, 90),
+            Outlined(row.Name, 54).Fitted(320, TextAlign.Left).At(Pin.BottomLeft, 502, 90),
             buy.At(Pin.BottomRight, -170, 84));
         return Pack(owner, item, buy);
 
@@ -63,10 +63,10 @@ static class ShopScreen
     static UIPack GoldPack(IAP_ITEM item, Sprite picture)
     {
         var buy = TextSlab("0", Tone.Green, 272, 116);
-        var owner = Panel(Art.Card, 320, 450,
-            Icon(Art.Glow, 320).Tinted(Ink.Gold).At(0, 90),
-            Icon(picture, 230).At(0, 90),
-            Outlined($"{Offers.Shop.PurchaseProducts[item].rewards[0].Quantity}", 66, Tone.Gold.Edge).At(0, -52),
+        var owner = Panel(Art.Card, 320, 470,
+            Icon(Art.Glow, 320).Tinted(Ink.Gold).At(0, 104),
+            Icon(picture, 230).At(0, 104),
+            Outlined($"{Offers.Shop.PurchaseProducts[item].rewards[0].Quantity}", 66, Tone.Gold.Edge).At(0, -48),
             buy.At(Pin.Bottom, 0, 84));
         return Pack(owner, item, buy);
     }

@@ -10,7 +10,7 @@ out vec4 pixel;
 const vec3 SUN = normalize(vec3(-0.48, 0.78, -0.48));
 const vec3 SUNLIGHT = vec3(1.04, 1.02, 0.98);
 const vec3 SHADE = vec3(0.54, 0.56, 0.76);
-const vec3 SHELL = vec3(0.86, 0.92, 1.0);
+const vec3 SHELL = vec3(0.55, 0.76, 1.0);
 
 void main() {
     vec3 normal = normalize(facing);

@@ -5,8 +5,13 @@ namespace UI;
 /// <summary>The packs: a tab of the main menu, and a screen with a close button over a level.</summary>
 public sealed class ShopCanvas : UISCanvas
 {
+    /// <summary>The second half of a double click would buy again, or buy the pack that has moved into the first one's place.</summary>
+    const float PurchaseSpacing = 0.5f;
+
     public required IAPData iapData;
     public required List<UIPack> packs;
+
+    double nextPurchaseTime;
 
     static GameData gameData => Locator.Data.PlayerSave;
     static List<IAP_ITEM> Owned => gameData.user.PurchasedItems!;
@@ -32,6 +37,9 @@ public sealed class ShopCanvas : UISCanvas
 
     public void OnItemPurchased(IAP_ITEM item)
     {
+        if (Clock.UnscaledTime < nextPurchaseTime) return;
+
+        nextPurchaseTime = Clock.UnscaledTime + PurchaseSpacing;
         GameManager.Ins.ClaimItem(iapData.PurchaseProducts[item].rewards);
         if (IsOneTime(item)) Owned.Add(item);
         P7Vibration.Haptic(HapticType.SoftImpact);

@@ -3,7 +3,7 @@ namespace Quayside.Content;
 /// <summary>Shows an object while a condition holds, and for a moment after. It must sit on another object, which stays active.</summary>
 public sealed class ShownWhile(Func<bool> condition, ISceneItem shown, float linger = 0) : Widget
 {
-    double? hideAt;
+    double? hideAt = 0;
 
     protected override void OnLateStep()
     {

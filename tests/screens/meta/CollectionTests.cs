@@ -1,0 +1,102 @@
+using Quayside.Content;
+using Quayside.Harness;
+using UI;
+using UI.BuildSkin;
+
+namespace Quayside.Screens.Tests;
+
+public sealed class CollectionTests : IDisposable
+{
+    readonly TestGame game = new TestGame { Launch = Game.Launch }.PrepareSave(12);
+
+    static SkinManager Skins => SkinManager.Instance!;
+    static ShipCollectionData Ship => Skins.Ship(0);
+    CollectionCanvas Tab => game.Await<CollectionCanvas>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Holding_the_button_builds_each_skin_in_10_to_20_seconds_and_the_next_slides_in()
+    {
+        OpenTab().Click("Build");
+        foreach (var skin in Skins.SkinsOf(0).Skip(1))
+        {
+            game.RunUntil(() => Tab.txtCinemaName.Text == skin.name);
+            double start = Clock.Time;
+            Build(() => Ship.levelStatus[skin.level]);
+            Assert.InRange(Clock.Time - start, 10, 20);
+        }
+
+        game.RunUntil(() => !game.IsOpen<PopupCinemaBuildCtrl>()).Click("Build");
+        Assert.True(game.Shows("This Skin has been Unlocked!"));
+        Assert.Equal(
+            """{"notifyNewShipSkin":true,"currentIndexShip":0,"ships":[{"level":-1,"levelBuildProgress":[],"levelSelected":0,"levelStatus":[true,true,true,true]}]}""",
+            game.Prefs.Entries["SkinDbModel"]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_in_the_middle_of_a_build_or_of_its_completion_loses_nothing(bool isComplete)
+    {
+        OpenTab().Click("Build");
+        Build(() => isComplete ? Ship.level == 2 : Ship.levelBuildProgress[1] > 0);
+        var reached = (Ship.level, Ship.levelBuildProgress.Sum());
+
+        game.ClosePopup().Click("Home").Click("Collection").Click("Home").Click("LEVEL 12").AwaitPlay().Run(5);
+        game.Restart().AwaitHome().Click("Collection").Click("Build");
+
+        Assert.Equal(reached, (Ship.level, Ship.levelBuildProgress.Sum()));
+        Build(() => Ship.levelBuildProgress.Sum() > reached.Item2);
+    }
+
+    [Fact]
+    public void A_skin_that_cannot_be_built_says_why()
+    {
+        OpenTab().Click(Tab.btnNextCinema).Click("Build");
+        Assert.True(game.Shows("Need to unlock the front Skin"));
+
+        game.Click(Tab.btnPrevCinema).Click(Tab.btnPrevCinema).Click("Build");
+        Assert.True(game.Shows("This Skin has been Unlocked!"));
+
+        Skins.configModel.levelUnlock = 6;
+        Assert.True(game.Click(Tab.btnNextCinema).Click("Build").Shows("Unlock at Level 6"));
+    }
+
+    [Theory]
+    [InlineData(1001, 12)]
+    [InlineData(1000, 11)]
+    [InlineData(100, 6)]
+    [InlineData(11, 2)]
+    [InlineData(10, 1)]
+    public void A_step_grows_with_what_is_left_of_its_part(int remaining, int step)
+    {
+        OpenTab();
+        Skins.SkinsOf(0)[1].listBuildPrice[0] = remaining;
+
+        Assert.False(Skins.BuildSkinCinema(0, 2, -1));
+        Skins.BuildSkinCinema(0, 1, -1);
+
+        Assert.Equal([step, 0, 0, 0], Ship.levelBuildProgress);
+    }
+
+    [Theory]
+    [InlineData("""{"ships":[]}""", 1, 0)]
+    [InlineData("""{"currentIndexShip":4,"ships":[null]}""", 1, 0)]
+    [InlineData("""{"ships":[{"level":0,"levelBuildProgress":[5,0,0,0],"levelStatus":[true]}]}""", 1, 0)]
+    [InlineData("""{"ships":[{"level":9,"levelSelected":9,"levelStatus":[true,true]}]}""", 2, 0)]
+    [InlineData("""{"ships":[{"level":1,"levelBuildProgress":[999,-4],"levelStatus":null}]}""", 1, 80)]
+    public void A_stored_record_that_does_not_fit_the_ships_is_repaired(string stored, int target, int firstPart)
+    {
+        game.Prefs.Entries["SkinDbModel"] = stored;
+
+        OpenTab().Click("Build");
+
+        Assert.Equal(target, Ship.level);
+        Assert.Equal([firstPart, 0, 0, 0], Ship.levelBuildProgress);
+    }
+
+    TestGame OpenTab() => game.Start().AwaitHome().Click("Collection");
+
+    void Build(Func<bool> until) => game.Hold(game.Await<PopupCinemaBuildCtrl>().btnBuild, until);
+}
