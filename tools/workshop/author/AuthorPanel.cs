@@ -6,6 +6,7 @@ namespace Quayside.Workshop.Author;
 public sealed class AuthorPanel : Component
 {
     public required Desk desk;
+    public required Button handle;
     public required Toggle recording, createData;
     public required TextInput planIndex;
     public required Label recorded, summary, status;
@@ -32,6 +33,7 @@ public sealed class AuthorPanel : Component
                 Words("").Fitted(Width).As(out var summary),
                 Words("").Tinted(Ink.Gold).Fitted(Width).As(out var status))).OnLayer(UiLayer.Debug),
             desk = desk,
+            handle = handle,
             recording = recording,
             createData = createData,
             planIndex = planIndex,

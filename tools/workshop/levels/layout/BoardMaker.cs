@@ -48,8 +48,7 @@ public static class BoardMaker
     static IEnumerable<Boat[]> Twins(Boat[] group, Recipe recipe)
     {
         const int Pair = 2;
-        if (recipe.Livery == Livery.Motley) return group.Chunk(1);
-        if (recipe.Livery == Livery.Kaleidoscope) return [group];
+        if (recipe.IsMotley) return group.Chunk(1);
         if (recipe.Symmetry.Mirrored) return group.GroupBy(boat => MathF.Round(boat.Hull.Center.Y, 1)).Select(twins => twins.ToArray());
         if (group.Length % Pair != 0) return group.Chunk(1);
         return group.Take(group.Length / Pair).Zip(group.Skip(group.Length / Pair), (a, b) => new[] { a, b });

@@ -1,8 +1,5 @@
 namespace Quayside.Workshop.LevelMaking;
 
-/// <summary>Which symmetric copies of a boat share its colour: none, its mirror image or opposite, or all.</summary>
-public enum Livery { Motley, Pairs, Kaleidoscope }
-
 /// <summary>All that is written by hand about a level.</summary>
 /// <param name="Wins">The share of its games that the plain player should win; the level's difficulty follows from it.</param>
 public sealed record Recipe(string Name, float Wins, COLOR[] Colors, Symmetry Symmetry, Flow Flow, params Pattern[] Layers)
@@ -16,7 +13,8 @@ public sealed record Recipe(string Name, float Wins, COLOR[] Colors, Symmetry Sy
     /// <summary>The number of boats on the belt; 0 for no belt.</summary>
     public int Belt { get; init; }
 
-    public Livery Livery { get; init; } = Livery.Pairs;
+    /// <summary>A boat does not share its colour with its mirror image or its opposite.</summary>
+    public bool IsMotley { get; init; }
 
     /// <summary>How mixed the queue starts out before tuning: at 0 the passengers come boat by boat.</summary>
     public float Stir { get; init; } = Wins < 0.8f ? 0.7f : 0.5f;

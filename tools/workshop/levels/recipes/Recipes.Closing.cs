@@ -35,7 +35,9 @@ public static partial class Recipes
         new("Lighthouse", 0.93f, Candy[..7], Mirror, Tangled,
             Row(0, 4.4f, 0, 90, 4, 4, 4), Boat(0, 6, 0, 10), Boat(4, 5.6f, 20, 10), Boat(4, 3.6f, -15, 10), Parquet(Outline((2.3f, 3.5f), (4.4f, -7))))
         { Belt = 14 },
-        new("Chevrons", 0.9f, Sunset[..7], Mirror, Tangled, Lanes(Outline((0, 8.8f), (7.5f, 3.8f), (7.5f, -8.4f), (0, -3.4f)), 135)) { Hidden = 8 },
+        new("Chevrons", 0.9f, Sunset[..7], Mirror, Tangled,
+            Line(0, 8.4f, 0, -3.6f), Lanes(Outline((0, 8.8f), (7.5f, 3.8f), (7.5f, -8.4f), (0, -3.4f)), 135))
+        { Hidden = 8 },
         new("Snowflake", 0.93f, Regatta[..7], new(6, Mirrored: true), Tangled,
             Boat(0, 2, 90, 4), Boat(0, 4.15f, 90, 6), Boat(0, 6.65f, 90, 6), Boat(1.2f, 4.3f, 90, 4), Boat(1.65f, 6.5f, 55, 4))
         { Hidden = 12 },
@@ -46,6 +48,8 @@ public static partial class Recipes
         new("Fishbone", 0.38f, Sunset[..8], None, Tangled, Herringbone(Oval(7.7f, 8.7f), 45, 6, 4, 4, 6, 10), Parquet(Oval(7.7f, 8.7f), 45)) { Hidden = 10 },
         new("Fireworks", 0.9f, Regatta[..7], Mirror, Tangled, Ring(6, 90, 4), OffsetRing(12, 90, 4), Ring(24, 90, 4)) { Belt = 14, Hidden = 6 },
         new("Armada", 0.12f, Tropic[..8], Turn(2), Tangled, Stack(6.2f, 7, 180, 3), Parquet(Box(7.3f, 7.9f))) { Hidden = 12, Mix = Mix.Heavy },
-        new("Farewell", 0.9f, Sunset[..8], Mirror, Tangled, Stack(6.2f, -7.2f, 135, 3), Lanes(Heart(7.5f).At(0, 0.6f), 45)) { Hidden = 8, Mix = Mix.Light },
+        new("Farewell", 0.9f, Sunset[..8], Mirror, Tangled,
+            Stack(6.2f, -7.2f, 135, 3), Line(0, 4.2f, 0, -8.2f), Lanes(Heart(7.5f).At(0, 0.6f), 45))
+        { Hidden = 8, Mix = Mix.Light },
     ];
 }

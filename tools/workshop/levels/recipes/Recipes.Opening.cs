@@ -12,7 +12,7 @@ public static partial class Recipes
     [
         new("First crossing", 1, Regatta[..3], Mirror, Upward,
             Boat(0, 2.6f, 90, 10), Boat(1.8f, 1.7f, 90, 6), Boat(0, -0.7f, 90, 6), Boat(1.8f, -0.9f, 90, 4))
-        { Stir = 0, Livery = Livery.Motley },
+        { Stir = 0, IsMotley = true },
         new("Raft", 1, Candy[..3], Turn(2), Outward, Basket(Box(2.5f, 2.5f), 0), Boat(0, 3, 0, 10)) { Stir = 0.1f },
         new("Seaplane", 1, Tropic[..3], Mirror, Outward,
             Boat(0, 3.6f, 90, 4), Row(0, 1.6f, 0, 90, 4, 4, 4), Boat(1.25f, 0, 0, 6), Boat(3.4f, 0, 0, 4), Boat(2.8f, 1.2f, 0, 4),
@@ -20,7 +20,7 @@ public static partial class Recipes
         { Stir = 0.2f },
         new("Daisy", 1, Sunset[..4], Mirror, Tangled, Ring(6, 90, 4), Ring(12, 90, 4, 6)) { Stir = 0.25f },
         new("Gem", 1, Regatta[..4], Turn(2), Tangled, Parquet(Diamond(6.2f, 6.2f), 45)) { Stir = 0.3f },
-        new("Sweetheart", 0.98f, Sunset[..4], Mirror, Tangled, Lanes(Heart(5.6f), 45)) { Mix = Mix.Light },
+        new("Sweetheart", 0.98f, Sunset[..4], Mirror, Tangled, Line(0, 2.6f, 0, -6), Lanes(Heart(5.6f), 45)) { Mix = Mix.Light },
         new("Picnic basket", 0.97f, Tropic[..5], Turn(4), Tangled, Basket(Box(4.9f, 2.5f) + Box(2.5f, 4.9f), 0)),
         new("Who goes there", 1, Regatta[..4], Mirror, Upward,
             Boat(1.25f, 2.5f, 0, 6), Row(0, 0.65f, 0, 90, 6, 6, 6, 6), Row(0, -1.6f, 0, 90, 4, 4, 4, 4), Boat(3.05f, 0, 90, 10), Boat(0, -3.2f, 0, 10))
@@ -41,8 +41,8 @@ public static partial class Recipes
             Boat(1.25f, 3.2f, 0, 6), Boat(0, 4.4f, 0, 6)),
         new("Honeycomb", 0.93f, Sunset[..6], Turn(6), Clockwise, Frames(6, 0, 2.75f, 3.95f, 5.15f)) { Hidden = 6 },
         new("Anchor", 0.55f, Regatta[..6], Mirror, Tangled,
-            Boat(0, 7.6f, 0, 4), Boat(1.55f, 6.5f, 90, 4), Boat(0, 5.4f, 0, 4), Line(0.65f, 3.6f, 4.9f, 3.6f), Line(0.65f, 2.4f, 4.9f, 2.4f),
-            Line(0.6f, 1.75f, 0.6f, -5.2f), Arc(0, -0.8f, 6.3f, -90, 13.2f, 7, 90, 6, 4, 4, 4, 4, 4, 6)),
+            Boat(0, 7.4f, 0, 4), Boat(1.55f, 6.3f, 90, 4), Boat(0, 5.2f, 0, 4), Line(0.05f, 4, 4.7f, 4), Line(0.05f, 2.8f, 4.7f, 2.8f),
+            Line(0.6f, 2.15f, 0.6f, -5.8f), Arc(0, -0.8f, 6.3f, -90, 13.2f, 7, 90, 6, 4, 4, 4, 4, 4, 6)),
         new("Twin piers", 0.94f, Tropic[..6], Turn(2), Tangled, Stack(-6.2f, 3.6f, 0, 3), Parquet(Box(5.3f, 5))),
         new("Starfish", 0.92f, Sunset[..6], Turn(5), Tangled,
             Boat(0, 6.5f, 90, 4), Row(0, 4.35f, 0, 90, 6, 6), Row(0, 2.2f, 0, 90, 4), Arc(0, 0, 3.3f, 126, 0, 1, 90, 4))
