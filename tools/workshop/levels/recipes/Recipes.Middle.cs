@@ -30,8 +30,7 @@ public static partial class Recipes
         new("Ship's wheel", 0.2f, Sunset[..7], Turn(4), Tangled, Ring(24, 90, 10, 4, 4), Parquet(Disc(4.5f), 45)) { Hidden = 8 },
         new("Fir tree", 0.95f, Tropic[..6], Mirror, Tangled,
             Line(0, 7.6f, 0, -5), Row(0, -6.3f, 0, 90, 6, 6, 6), Lanes(Outline((0, 8.6f), (7.8f, -5.2f)), 135)),
-        new("Big heart", 0.45f, Sunset[..7], Mirror, Tangled, Line(0, 4.2f, 0, -8.2f), Parquet(Heart(7.5f).At(0, 0.6f), 45))
-        { Hidden = 6, Mix = Mix.Light },
+        new("Big heart", 0.45f, Sunset[..7], Mirror, Tangled, Parquet(Heart(7.5f).At(0, 0.6f))) { Hidden = 6, Mix = Mix.Light },
         new("Lock gates", 0.92f, Regatta[..6], Mirror, Tangled, Stack(3.6f, -5.6f, 90, 3), Parquet(Box(6, 4.6f).At(0, 0.6f))) { Belt = 13 },
         new("Five islands", 0.9f, Tropic[..7], Quartered, Tangled, Ring(6, 90, 4), Parquet(Box(2.45f, 2.45f).At(4.7f, 5))) { Hidden = 8 },
         new("Turtle", 0.92f, Tropic[..7], Mirror, Tangled,

@@ -20,7 +20,7 @@ public static partial class Recipes
         { Stir = 0.2f },
         new("Daisy", 1, Sunset[..4], Mirror, Tangled, Ring(6, 90, 4), Ring(12, 90, 4, 6)) { Stir = 0.25f },
         new("Gem", 1, Regatta[..4], Turn(2), Tangled, Parquet(Diamond(6.2f, 6.2f), 45)) { Stir = 0.3f },
-        new("Sweetheart", 0.98f, Sunset[..4], Mirror, Tangled, Line(0, 2.6f, 0, -6), Lanes(Heart(5.6f), 45)) { Mix = Mix.Light },
+        new("Sweetheart", 0.98f, Sunset[..4], Mirror, Tangled, Line(0, 2.2f, 0, -5), Lanes(Heart(5.6f), 45)) { Mix = Mix.Light },
         new("Picnic basket", 0.97f, Tropic[..5], Turn(4), Tangled, Basket(Box(4.9f, 2.5f) + Box(2.5f, 4.9f), 0)),
         new("Who goes there", 1, Regatta[..4], Mirror, Upward,
             Boat(1.25f, 2.5f, 0, 6), Row(0, 0.65f, 0, 90, 6, 6, 6, 6), Row(0, -1.6f, 0, 90, 4, 4, 4, 4), Boat(3.05f, 0, 90, 10), Boat(0, -3.2f, 0, 10))
