@@ -28,7 +28,8 @@ public sealed class LevelFileTests
         Assert.True(levels[39..].Select(Boats).Order().ElementAt(7) >= 45);
         Assert.All(levels[39..], level => Assert.InRange(Colors(level), 7, 8));
 
-        Func<Board, bool>[] features = [board => board.Parked.Exists(boat => boat.IsHidden), board => board.Stacks is not [], board => board.Belt is not []];
+        Func<Board, bool>[] features =
+            [board => board.Parked.Exists(boat => boat.IsHidden), board => board.Stacks is not [], board => board.Belt is not []];
         var lessons = features.Select(has => levels.First(level => has(level.Board))).ToArray();
         Assert.Equal([8, 13, 21], lessons.Select(level => level.Number));
         Assert.All(lessons, level => Assert.InRange(Boats(level), 1, 25));

@@ -1,4 +1,5 @@
 using UI;
+using Ulvenor.Tutorial;
 
 namespace Quayside.Tests;
 
@@ -22,11 +23,24 @@ public sealed class PlayThroughTests
     }
 
     [Theory]
+    [InlineData(0.1f), InlineData(4)]
+    public void Following_the_hand_wins_the_first_level_at_any_pace(float secondsBetweenTaps)
+    {
+        using var game = TestGame.WithSave(1).AwaitPlay();
+
+        for (int taps = 0; taps < 100 && Stage.Find<GameLv1Tut>() is { } tutorial; taps++)
+            game.ClickAt(tutorial.handRectTf.Position.XY()).Run(secondsBetweenTaps);
+
+        game.Await<WinCanvas>();
+    }
+
+    [Theory]
     [InlineData(11), InlineData(18), InlineData(28), InlineData(34), InlineData(49), InlineData(53)]
     public void The_plain_player_loses_where_the_simulation_says(int number)
     {
         var level = new ShippedLevel(number);
-        var dice = new Dice(Enumerable.Range(0, 100).First(seed => Players.WinRate(Players.Plain, level.Puzzle, level.Passengers, 1, new(seed)) == 0));
+        var dice = new Dice(Enumerable.Range(0, 100)
+            .First(seed => Players.WinRate(Players.Plain, level.Puzzle, level.Passengers, 1, new(seed)) == 0));
         using var game = TestGame.AtLevel(number);
 
         PlayInStep(game, level, match => Players.Plain(match, dice));
@@ -59,7 +73,8 @@ public sealed class PlayThroughTests
     /// <summary>After every tap the two agree on the passengers left, the free boats, the hidden ones and the loss.</summary>
     static void PlayInStep(TestGame game, ShippedLevel level, Func<Match, int> choose)
     {
-        var onBelts = game.Level.Belts.SelectMany(belt => belt.Data!.vehicleData.Select(record => game.Boats.Single(boat => boat.Data == record)));
+        var onBelts = game.Level.Belts.SelectMany(belt =>
+            belt.Data!.vehicleData.Select(record => game.Boats.Single(boat => boat.Data == record)));
         List<Vehicle> boats = [.. game.Level.Vehicles, .. game.Level.Stacks.SelectMany(stack => stack.Vehicles), .. onBelts];
         var match = new Match(level.Puzzle, level.Passengers);
         while (!match.IsOver)
@@ -74,6 +89,7 @@ public sealed class PlayThroughTests
             Assert.Equal((match.Waiting, match.IsLost), (game.Level.Plan.Count, game.Level.IsLost));
         }
 
-        BoatSet Numbers(Func<Vehicle, bool> test) => game.Boats.Where(test).Aggregate(BoatSet.Empty, (set, boat) => set + boats.IndexOf(boat));
+        BoatSet Numbers(Func<Vehicle, bool> test) =>
+            game.Boats.Where(test).Aggregate(BoatSet.Empty, (set, boat) => set + boats.IndexOf(boat));
     }
 }

@@ -3,7 +3,9 @@ namespace _Game;
 // How a sequence of passengers is shuffled and measured.
 public static partial class UTILITIES
 {
-    /// <summary>Swaps so many random pairs, so the count sets how far the list strays from its order. Reseeds the shared generator.</summary>
+    /// <summary>
+    /// Swaps so many random pairs, so the count sets how far the list strays from its order. Reseeds the shared generator.
+    /// </summary>
     public static void ControlShuffle<T>(IList<T> ts, int seed, int countSwap)
     {
         if (ts.Count == 0) return;

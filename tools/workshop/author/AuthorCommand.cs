@@ -25,6 +25,7 @@ public static class AuthorCommand
         data.Plans.TextAssets = files.Read;
 
         var desk = new Desk(files, new RecordVehicle { data = data.Plans }, new StaffColorProcessing { data = data.Plans, level = level });
-        Stage.Add(new SceneObject("Authoring").With(desk.Recorder, desk.Generator, new Guides(), AuthorPanel.Build(desk))).KeepAcrossScenes();
+        Stage.Add(new SceneObject("Authoring").With(desk.Recorder, desk.Generator, new Guides(), AuthorPanel.Build(desk)))
+            .KeepAcrossScenes();
     }
 }

@@ -24,11 +24,12 @@ public sealed class AuthorPanel : Component
             Owner = Sheet(FoldOut(Top, out var handle, out var light, out var content,
                 Outlined($"Level {desk.Generator.level}: {desk.Entry.LevelName}", 48).Fitted(Width),
                 Row(Gap * 2, Words("Record"), Checkbox().As(out var recording), Words("Create data"), Checkbox().As(out var createData)),
-                Row(Gap, Words("").Fitted(288).As(out var recorded), Key("Add record", 284).As(out var addRecord), Key("Restart", 284).As(out var restart)),
+                Row(Gap, Words("").Fitted(288).As(out var recorded), Key("Add record", 284).As(out var addRecord),
+                    Key("Restart", 284).As(out var restart)),
                 SetTable.Build(desk.Generator).As(out var sets),
                 Row(Gap,
-                    Key("Generate", 230).As(out var generate), Key("Clear", 160).As(out var clear), Key("Load", 160).As(out var load),
-                    Key("Save", 160).As(out var save), TextField(120, maxLength: 1).As(out var planIndex)),
+                    Key("Generate", 210).As(out var generate), Key("Clear", 150).As(out var clear), Key("Load", 150).As(out var load),
+                    Key("Save", 150).As(out var save), Words("plan"), TextField(88, maxLength: 1).As(out var planIndex)),
                 new ColorStrip().Sized(Width, 48).As(out var strip),
                 Words("").Fitted(Width).As(out var summary),
                 Words("").Tinted(Ink.Gold).Fitted(Width).As(out var status))).OnLayer(UiLayer.Debug),
@@ -84,7 +85,8 @@ public sealed class AuthorPanel : Component
 
         sets.Show();
         strip.Colors = generator.staffColors;
-        summary.Text = $"{generator.vehicleSetCounts.Count} sets take {generator.vehicleSetCounts.Sum()} of {desk.Entry.Seed.Vehicles.Count} boats."
+        var counts = generator.vehicleSetCounts;
+        summary.Text = $"{counts.Count} sets take {counts.Sum()} of {desk.Entry.Seed.Vehicles.Count} boats."
             + $" Dispersion {generator.totalDispersion:0.00}";
     }
 }

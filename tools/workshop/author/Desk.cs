@@ -32,7 +32,8 @@ public sealed class Desk(LevelFiles files, RecordVehicle recorder, StaffColorPro
 
     public string AddRecord()
     {
-        if (!recorder.vehicleColors.Zip(recorder.vehicleCapacitys).Order().SequenceEqual(Puzzle.Boats.Select(boat => (boat.Color, boat.Seats)).Order()))
+        var recorded = recorder.vehicleColors.Zip(recorder.vehicleCapacitys);
+        if (!recorded.Order().SequenceEqual(Puzzle.Boats.Select(boat => (boat.Color, boat.Seats)).Order()))
             return $"Not added: record all {Puzzle.Boats.Length} boats in one play-through.";
 
         recorder.AddRecord();

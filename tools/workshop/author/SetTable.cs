@@ -15,7 +15,8 @@ public sealed class SetTable : Component
 
     int firstShown;
 
-    public sealed record Line(SceneObject Owner, Label Number, TextInput Boats, TextInput Swaps, TextInput Seed, Toggle IsRandom, Label Figures)
+    public sealed record Line(SceneObject Owner, Label Number, TextInput Boats, TextInput Swaps, TextInput Seed, Toggle IsRandom,
+        Label Figures)
         : ISceneItem;
 
     int SetCount => generator.vehicleSetCounts.Count;

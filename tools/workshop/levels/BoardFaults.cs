@@ -26,7 +26,8 @@ public static class BoardFaults
     static IEnumerable<string> OfStack(Board board, Boathouse stack)
     {
         var front = board.FrontOf(stack);
-        if (front == null || Vector2.Distance(front.Hull.Forward, stack.House.Forward) > 1e-2f) yield return "has no boat leading out of it";
+        if (front == null || Vector2.Distance(front.Hull.Forward, stack.House.Forward) > 1e-2f)
+            yield return "has no boat leading out of it";
         if (!Basin.MooringsOf(board.Belt.Count).Holds(stack.House)) yield return "lies outside the moorings";
         if (stack.Queue.Exists(boat => board.Parked.Exists(other => other != front && other.Hull.Overlaps(boat.Hull))))
             yield return "releases a boat onto another";

@@ -22,7 +22,8 @@ public static class BoardRecords
             .. QueuePoints.Select(point => Anchor(point, QuayHeight, AnchorData.TYPE.STAFF)),
         ],
         holderSlotData = [.. Enumerable.Range(0, Docks).Select(Dock)],
-        vehicleData = [.. board.Parked.Select(boat => Record(boat, boat.Hull, boat.IsHidden ? VEHICLE_TYPE.QUESTION : VEHICLE_TYPE.NORMAL))],
+        vehicleData =
+            [.. board.Parked.Select(boat => Record(boat, boat.Hull, boat.IsHidden ? VEHICLE_TYPE.QUESTION : VEHICLE_TYPE.NORMAL))],
         spawnSlotData = [.. board.Stacks.Select(Stack)],
         movingBeltSlotData = board.Belt.Count == 0 ? [] : [Belt(board.Belt)],
     };
@@ -36,7 +37,8 @@ public static class BoardRecords
         new() { position = new(point.X, height, point.Y), scale = Vector3.One, type = type };
 
     static HolderSlotData Dock(int index) =>
-        new() { position = new(MathF.Round(FirstDockX + DockSpacing * index, 3), 0, DockZ), scale = Vector3.One, boxColliderSize = DockSize, capacity = 1 };
+        new() { position = new(MathF.Round(FirstDockX + DockSpacing * index, 3), 0, DockZ), scale = Vector3.One,
+            boxColliderSize = DockSize, capacity = 1 };
 
     static SpawnSlotData Stack(Boathouse stack) => Placed(
         new SpawnSlotData { vehicleData = [.. stack.Queue.Select(boat => Record(boat, stack.House, VEHICLE_TYPE.NORMAL))] },

@@ -17,14 +17,16 @@ public static class ContactSheet
     {
         var svg = new StringBuilder();
         var (width, height) = (Columns * CellWidth, MathF.Ceiling(levels.Count / (float)Columns) * CellHeight);
-        Add($"<svg xmlns='http://www.w3.org/2000/svg' width='{width * PixelsAUnit}' viewBox='0 0 {width} {height}' font-family='sans-serif'>");
+        Add($"<svg xmlns='http://www.w3.org/2000/svg' width='{width * PixelsAUnit}' viewBox='0 0 {width} {height}'");
+        Add($" font-family='sans-serif'>");
         Add($"<rect width='{width}' height='{height}' fill='#16306B'/>");
         foreach (var (index, level) in levels.Index())
         {
             Add($"<g transform='translate({(index % Columns + 0.5f) * CellWidth} {index / Columns * CellHeight})'>");
             Add($"<rect x='-9.1' y='2.2' width='18.2' height='17' rx='0.6' fill='#55C3EA'/>");
             Add($"<text x='-9' y='1.7' font-size='1.2' fill='{LabelPaint(level)}'>{level.Number} {level.Recipe.Name}</text>");
-            Add($"<text x='9' y='1.7' font-size='1' fill='white' text-anchor='end'>{level.Board.Boats.Count()} · {level.Grade.Plain * 100:0}%</text>");
+            Add($"<text x='9' y='1.7' font-size='1' fill='white' text-anchor='end'>");
+            Add($"{level.Board.Boats.Count()} · {level.Grade.Plain * 100:0}%</text>");
             Add($"<g transform='translate(0 9.2) scale(1 {-Foreshortening})'>");
             DrawBoard(level.Board);
             Add($"</g></g>");
@@ -36,7 +38,7 @@ public static class ContactSheet
         {
             foreach (var boat in board.Parked) DrawBoat(boat, boat.Hull);
             foreach (var stack in board.Stacks)
-                Add($"<rect transform='{Placement(stack.House)}' x='-1' y='-0.85' width='2' height='1.7' rx='0.2' fill='#FFF3D6' stroke='#8F5A36' stroke-width='0.25'/>");
+                Add($"<rect transform='{Placement(stack.House)}' x='-1' y='-0.85' width='2' height='1.7' rx='0.2' fill='#FFF3D6'/>");
 
             const int ShownOnBelt = 10;
             foreach (var (place, boat) in board.Belt.Take(ShownOnBelt).Index())

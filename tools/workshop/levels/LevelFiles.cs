@@ -21,7 +21,8 @@ public sealed partial class LevelFiles(string folder)
 
     public string Read(string name) => File.ReadAllText(Path.Combine(folder, name));
 
-    public LevelDataSO ReadPlans() => JsonSerializer.Deserialize(Read(PlansName), LevelDataSO.Form) ?? throw new JsonException("The plans are null.");
+    public LevelDataSO ReadPlans() =>
+        JsonSerializer.Deserialize(Read(PlansName), LevelDataSO.Form) ?? throw new JsonException("The plans are null.");
 
     public void Write(IReadOnlyList<Level> levels)
     {

@@ -19,7 +19,8 @@ static class LevelsCommand
             levels.Add(level);
             Console.WriteLine(Figures(level));
             faults.AddRange(level.Board.Faults().Select(fault => $"Level {level.Number}: {fault}"));
-            if (!level.Grade.Suits(level.Number, recipe.Difficulty)) faults.Add($"Level {level.Number} misses its grade: try another seed.");
+            if (!level.Grade.Suits(level.Number, recipe.Difficulty))
+                faults.Add($"Level {level.Number} misses its grade: try another seed.");
         }
 
         Console.WriteLine($"\nContact sheet: {WriteContactSheet(levels)}");
@@ -32,8 +33,9 @@ static class LevelsCommand
     static string Figures(Level level)
     {
         var (board, boats) = (level.Board, level.Board.Boats.ToList());
-        return $"{level.Number,2} {level.Recipe.Name,-16} {level.Recipe.Difficulty,-10} {boats.Count,6} {new Waters(new(board)).Free.Count,5}"
-            + $" {boats.Count(boat => boat.IsHidden),7} {board.Stacks.Count,7} {board.Belt.Count,5} {boats.DistinctBy(boat => boat.Color).Count(),8}"
+        return $"{level.Number,2} {level.Recipe.Name,-16} {level.Recipe.Difficulty,-10} {boats.Count,6}"
+            + $" {new Waters(new(board)).Free.Count,5} {boats.Count(boat => boat.IsHidden),7} {board.Stacks.Count,7}"
+            + $" {board.Belt.Count,5} {boats.DistinctBy(boat => boat.Color).Count(),8}"
             + $" {boats.Sum(boat => boat.Seats),11} {level.Grade.Plain,6:0%} {level.Grade.Random,7:0%}";
     }
 

@@ -34,7 +34,8 @@ public sealed class Headings
         if (!headings.Peel()) return null;
 
         headings.Steer(flow);
-        return [.. draft.Groups.Select((group, index) => group.Select(hull => headings.chosen[index] == 0 ? hull : hull.Reversed).ToArray())];
+        return [.. draft.Groups.Select((group, index) =>
+            group.Select(hull => headings.chosen[index] == 0 ? hull : hull.Reversed).ToArray())];
     }
 
     BoatSet? Way(int berth, Hull boat)

@@ -17,7 +17,8 @@ public sealed class Painter(COLOR[] palette, Dice dice)
     void Paint(Boat[] boats, Func<Boat, bool> isNeighbour)
     {
         var color = palette.MinBy(candidate =>
-            painted.Where(other => other.Color == candidate).Sum(other => isNeighbour(other) ? NeighbourPenalty : 1) + dice.Between(0, Whim));
+            painted.Where(other => other.Color == candidate)
+                .Sum(other => isNeighbour(other) ? NeighbourPenalty : 1) + dice.Between(0, Whim));
         foreach (var boat in boats) boat.Color = color;
         painted.AddRange(boats);
     }

@@ -9,7 +9,8 @@ public static partial class Patterns
     /// <summary>A ring turned by half a place.</summary>
     public static Pattern OffsetRing(int count, float slant, params int[] seats) => TightRing(90 + 180f / count, count, slant, seats);
 
-    public static Pattern Arc(float x, float y, float radius, float from, float step, int count, float slant, params int[] seats) => draft =>
+    public static Pattern Arc(float x, float y, float radius, float from, float step, int count, float slant, params int[] seats) =>
+        draft =>
     {
         foreach (var hull in Round(radius, from, step, count, slant, seats)) draft.TryPlace(hull.Moved(new(x, y)), Shape.Anywhere);
     };

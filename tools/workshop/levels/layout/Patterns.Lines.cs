@@ -63,7 +63,8 @@ public static partial class Patterns
             for (int side = 0; side < sides; side++)
             {
                 float angle = turn + 360f * side / sides;
-                FillLine(draft, Hull.Turn(new(inset - radius * spread, radius), angle), Hull.Turn(new((radius + HalfWidth) * spread, radius), angle));
+                FillLine(draft, Hull.Turn(new(inset - radius * spread, radius), angle),
+                    Hull.Turn(new((radius + HalfWidth) * spread, radius), angle));
             }
     };
 

@@ -17,7 +17,8 @@ public static partial class Patterns
             float span = Span(column);
             var first = corner + (lying ? new Vector2(span, Pitch) : new Vector2(Pitch, 2 * Pitch - span)) / 2;
             for (int stair = -Stairs; stair <= Stairs; stair++)
-                draft.TryPlace(Hull.Boat(first + new Vector2(stair * Pitch), lying ? 0 : 90, seats[column % seats.Length]).Turned(turn), shape);
+                draft.TryPlace(Hull.Boat(first + new Vector2(stair * Pitch), lying ? 0 : 90, seats[column % seats.Length]).Turned(turn),
+                    shape);
             corner += lying ? new Vector2(span, 0) : new Vector2(0, -span);
         }
     };
@@ -64,6 +65,7 @@ public static partial class Patterns
     {
         int reach = (int)(Beyond / Draft.Gap);
         var steps = Enumerable.Range(-reach, 2 * reach).Select(i => (i + 0.5f) * Draft.Gap).ToArray();
-        return [.. steps.SelectMany(x => steps.Select(y => new Vector2(x, y))).OrderBy(p => MathF.Round(MathF.Abs(p.X) + MathF.Abs(p.Y), 1))];
+        return [.. steps.SelectMany(x => steps.Select(y => new Vector2(x, y)))
+            .OrderBy(p => MathF.Round(MathF.Abs(p.X) + MathF.Abs(p.Y), 1))];
     });
 }

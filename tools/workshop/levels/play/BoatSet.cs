@@ -9,7 +9,8 @@ public readonly record struct BoatSet(UInt128 Bits)
     public int Count => (int)UInt128.PopCount(Bits);
     public int First => (int)UInt128.TrailingZeroCount(Bits);
 
-    public static BoatSet Of(int count, Func<int, bool> belongs) => Enumerable.Range(0, count).Where(belongs).Aggregate(Empty, (set, boat) => set + boat);
+    public static BoatSet Of(int count, Func<int, bool> belongs) =>
+        Enumerable.Range(0, count).Where(belongs).Aggregate(Empty, (set, boat) => set + boat);
 
     public static BoatSet operator +(BoatSet set, int boat) => new(set.Bits | UInt128.One << boat);
     public static BoatSet operator -(BoatSet set, int boat) => new(set.Bits & ~(UInt128.One << boat));

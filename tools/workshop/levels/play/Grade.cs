@@ -10,7 +10,8 @@ public readonly record struct Grade(float Plain, float Random)
     public static Grade Measure(Puzzle puzzle, IReadOnlyList<COLOR> passengers) => Sample(puzzle, passengers, games: 1000, new Dice(-1));
 
     public static Grade Sample(Puzzle puzzle, IReadOnlyList<COLOR> passengers, int games, Dice dice) =>
-        new(Players.WinRate(Players.Plain, puzzle, passengers, games, dice), Players.WinRate(Players.Random, puzzle, passengers, games, dice));
+        new(Players.WinRate(Players.Plain, puzzle, passengers, games, dice),
+            Players.WinRate(Players.Random, puzzle, passengers, games, dice));
 
     public static LEVEL_DIFFICULTY DifficultyOf(float plainWins) => plainWins switch
     {

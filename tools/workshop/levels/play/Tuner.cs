@@ -6,7 +6,9 @@ public sealed record Plan(int[] Order, Plan.Set[] Sets)
     public readonly record struct Set(int Boats, int Seed, int Swaps);
 }
 
-/// <summary>Searches for a plan that the plain player wins as often as the recipe asks, by redrawing the tail or one set at a time.</summary>
+/// <summary>
+/// Searches for a plan that the plain player wins as often as the recipe asks, by redrawing the tail or one set at a time.
+/// </summary>
 public sealed class Tuner(int level, Recipe recipe, Puzzle puzzle, Func<Plan, IReadOnlyList<COLOR>> passengersOf)
 {
     const int MostClimbs = 12, TriesAClimb = 700, FreshTries = 100;
@@ -56,7 +58,9 @@ public sealed class Tuner(int level, Recipe recipe, Puzzle puzzle, Func<Plan, IR
         return plan with { Sets = sets };
     }
 
-    /// <summary>The more stir, the larger and more shuffled the sets, and the more the order digs after the boats it has just freed.</summary>
+    /// <summary>
+    /// The more stir, the larger and more shuffled the sets, and the more the order digs after the boats it has just freed.
+    /// </summary>
     Plan Redrawn(Plan plan, int keptSets, float stir)
     {
         List<Plan.Set> sets = [.. plan.Sets.Take(keptSets)];

@@ -23,7 +23,8 @@ public static partial class Recipes
         new("Sweetheart", 0.98f, Sunset[..4], Mirror, Tangled, Line(0, 2.2f, 0, -5), Lanes(Heart(5.6f), 45)) { Mix = Mix.Light },
         new("Picnic basket", 0.97f, Tropic[..5], Turn(4), Tangled, Basket(Box(4.9f, 2.5f) + Box(2.5f, 4.9f), 0)),
         new("Who goes there", 1, Regatta[..4], Mirror, Upward,
-            Boat(1.25f, 2.5f, 0, 6), Row(0, 0.65f, 0, 90, 6, 6, 6, 6), Row(0, -1.6f, 0, 90, 4, 4, 4, 4), Boat(3.05f, 0, 90, 10), Boat(0, -3.2f, 0, 10))
+            Boat(1.25f, 2.5f, 0, 6), Row(0, 0.65f, 0, 90, 6, 6, 6, 6), Row(0, -1.6f, 0, 90, 4, 4, 4, 4), Boat(3.05f, 0, 90, 10),
+            Boat(0, -3.2f, 0, 10))
         { Hidden = 4, Stir = 0.25f },
         new("Sailing boat", 0.96f, Regatta[..5], None, Tangled,
             Line(-5.6f, -3.4f, 5.6f, -3.4f), Line(-4.6f, -4.6f, 4.6f, -4.6f), Line(-3.4f, -5.8f, 3.4f, -5.8f),
