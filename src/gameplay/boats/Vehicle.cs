@@ -43,6 +43,9 @@ public abstract partial class Vehicle : AnimatedUnit
     public abstract STATE CurrentState { get; }
     public bool IsParked => CurrentState == STATE.PARKING;
 
+    /// <summary>On the board and not yet under way, though it may be bumping, rolling or showing its colour.</summary>
+    public bool IsAtBerth => logicData.ParkingSlot is null && CurrentState is not (STATE.NONE or STATE.ENDING);
+
     public abstract void OnInit(VehicleData data);
 
     /// <summary>A tap. True when nothing blocks the boat, even if there is no dock for it.</summary>

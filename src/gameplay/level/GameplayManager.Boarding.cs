@@ -25,8 +25,8 @@ public sealed partial class GameplayManager
 
     void OnLoadingStaff()
     {
-        // The shuffling queue does not show the plan's colours. The sort starts a pass when it is done.
-        if (isSorting) return;
+        // The queue does not stand as the plan has it. The sort and the walk-in start a pass when they are done.
+        if (isSorting || isWalkingIn) return;
 
         if (UnfilledVip is { } vip)
         {

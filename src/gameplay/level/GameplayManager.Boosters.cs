@@ -73,14 +73,10 @@ public sealed partial class GameplayManager
             var pairs = SwappablePairs();
             if (pairs.Count == 0) return;
 
-            gpManager.isRefreshing = true;
+            gpManager.pendingSwaps += pairs.Count;
             gpManager.Schedule(
                 pairs.Select((_, index) => RefreshDelay + index * REFRESH_TIME / pairs.Count),
-                pairs.Select<(Vehicle A, Vehicle B), Action>((pair, index) => () =>
-                {
-                    gpManager.isRefreshing = index < pairs.Count - 1;
-                    Swap(pair.A, pair.B);
-                }));
+                pairs.Select<(Vehicle A, Vehicle B), Action>(pair => () => Swap(pair.A, pair.B)));
         }
 
         /// <summary>The next boat that is tapped goes to the VIP dock.</summary>
@@ -119,8 +115,6 @@ public sealed partial class GameplayManager
 
         public void OnUnlock(HolderSlot? slot) => (slot ?? CurrentSelectSlot)?.IsLock = false;
 
-        internal static void ShowOutline(bool isOn) => GameplayData.gameplayUniversalRendererData.Features[^1].IsActive = isOn;
-
         IEnumerable<DirectionVehicle> DockedBoats() => gpManager.holderSlots.Select(dock => dock.Vehicle).OfType<DirectionVehicle>();
 
         List<(Vehicle A, Vehicle B)> SwappablePairs()
@@ -138,6 +132,9 @@ public sealed partial class GameplayManager
 
         void Swap(Vehicle a, Vehicle b)
         {
+            gpManager.pendingSwaps--;
+            if (!a.IsAtBerth || !b.IsAtBerth) return;
+
             (a.Data.color, b.Data.color) = (b.Data.color, a.Data.color);
             (a.Data.skinType, b.Data.skinType) = (b.Data.skinType, a.Data.skinType);
             foreach (var boat in (Vehicle[])[a, b])
@@ -152,7 +149,7 @@ public sealed partial class GameplayManager
         void SetArmed(bool value)
         {
             gpManager.isVipping = value;
-            ShowOutline(value);
+            GameplayData.gameplayUniversalRendererData.Features[^1].IsActive = value;
             Hud.blockRaycastCanvas.SetActive(value);
         }
 

@@ -15,6 +15,7 @@ public sealed partial class GameplayManager
     readonly Dictionary<COLOR, int> spareStaffs = [];
 
     public IReadOnlyList<COLOR> Plan => planStaffColors;
+    public IReadOnlyList<Vehicle> PlannedBoats => planVehicles;
 
     public void DebugVehicle(Vehicle vehicle, string name)
     {

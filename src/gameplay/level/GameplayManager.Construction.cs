@@ -30,6 +30,7 @@ public sealed partial class GameplayManager
     bool isRandomColor = true;
 
     public IReadOnlyList<Vehicle> Vehicles => vehicles;
+    public IReadOnlyList<Vehicle> VehiclesOffBelt => vehiclesOffBelt;
     public IReadOnlyList<HolderSlot> Slots => holderSlots;
     public HolderSlot? VipSlot => vipSlot;
     public IReadOnlyList<SpawnSlot> Stacks => spawnSlots;
@@ -40,8 +41,10 @@ public sealed partial class GameplayManager
     /// <param name="inputLv">The saved index, counted from 0.</param>
     public void ConstructLevel(int inputLv)
     {
-        isEnd = isVipping = isWaiting = isSorting = isRefreshing = isLoadingStaff = false;
-        isLevelRunning = true;
+        DestructLevel();
+        isEnd = isWaiting = isSorting = isLoadingStaff = false;
+        isLevelRunning = isWalkingIn = true;
+        pendingSwaps = 0;
         constructions++;
         isRandomColor = inputLv + 1 > GameplayData.minRandomColorLevel && level == inputLv + 1;
         level = inputLv + 1;
@@ -51,7 +54,7 @@ public sealed partial class GameplayManager
         ResetVideoAllowances();
         var levelData = Locator.Data.GetData<LevelData>(level) ?? throw new InvalidOperationException($"Level {level} has no layout.");
         Locator.Ads.Analytic.LevelTrackEvent(LEVEL_STATE.START, level);
-        Booster.ShowOutline(false);
+        booster.OnDisableClear();
         BoosterTut.UnlockIfPresented(level);
 
         var (minCorner, maxCorner) = BuildAnchors(levelData.anchorData);
@@ -71,6 +74,7 @@ public sealed partial class GameplayManager
 
         isLevelRunning = false;
         CloseTutorial();
+        booster.OnDisableClear();
 
         foreach (var dock in holderSlots) dock._OnSlotChange -= OnHolderSlotChange;
         foreach (var stack in spawnSlots) stack._OnBlockInput -= function.BlockInput;

@@ -56,7 +56,7 @@ public sealed partial class GameplayManager
         /// <summary>Sends off the first boat of the recorded order that can go.</summary>
         public void OnTriggerMoveVehicle()
         {
-            if (gpManager.FindEmptyStot() is null) return;
+            if (gpManager.isVipping || gpManager.FindEmptyStot() is null) return;
 
             var ready = gpManager.vehicles.FindAll(boat => boat is { IsParked: true, IsCanMove: true });
             if (vehiclePlan.Select(entry => ready.Find(boat => Matches(entry, boat))).FirstOrDefault(boat => boat is not null) is not { } next) return;

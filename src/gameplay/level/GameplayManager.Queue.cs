@@ -13,6 +13,7 @@ public sealed partial class GameplayManager
 
     Vector3 boardingPoint;
     STimer? stepSoundTimer;
+    bool isWalkingIn;
 
     public IReadOnlyList<Staff> Queue => showStaffs;
 
@@ -61,6 +62,8 @@ public sealed partial class GameplayManager
         BlockAllInput(false);
         if (Stm.HasTutorial(TutorialType.InGameTut, level)) Stm.ShowTutorial(TutorialType.InGameTut, level, (vehicles, planStaffColors));
         TimerManager.Ins.StopTimer(ref stepSoundTimer);
+        isWalkingIn = false;
+        if (checkingHolderSlot.Count > 0) OnLoadingStaff();
     }
 
     /// <summary>The places that a passenger passes on its way up the queue, the last one included.</summary>
@@ -78,7 +81,7 @@ public sealed partial class GameplayManager
         while (showStaffs.Count < Math.Min(visible, planStaffColors.Count))
         {
             showStaffs.Add(SpawnStaff(planStaffColors[showStaffs.Count]));
-            oldShowStaffIndex.Add(showingStaffCount);
+            oldShowStaffIndex.Add(showingStaffCount - 1);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed partial class GameplayManager
 
     void RebuildBlockingGraph()
     {
-        var berthed = vehicles.FindAll(boat => boat is DirectionVehicle { ParkingSlot: null, CurrentState: not STATE.ENDING });
+        var berthed = vehicles.FindAll(boat => boat.IsAtBerth);
         foreach (var boat in berthed) boat.CollideChecking();
 
         canMoveVehicles.Clear();
@@ -73,6 +73,7 @@ public sealed partial class GameplayManager
         Note("END GAME: WIN");
         isEnd = true;
         CloseTutorial();
+        booster.OnDisableClear();
         UIManager.Ins.HideAll();
         UIManager.Ins.OpenUI<WinCanvas>();
     }

@@ -29,8 +29,10 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>, IGamep
     readonly Booster booster;
     readonly Function function;
 
-    bool isLevelRunning, isBlockInput, isVipping, isSorting, isRefreshing;
-    bool isEnd;
+    bool isLevelRunning, isBlockInput, isVipping, isSorting, isEnd;
+
+    /// <summary>A count, because a second refresh may begin before the first is over.</summary>
+    int pendingSwaps;
 
     /// <summary>Lost, and waiting for the player to revive or give up.</summary>
     bool isWaiting;
@@ -59,6 +61,8 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>, IGamep
     public bool IsLost => isWaiting;
 
     protected override int OrderGroup => OrderGroups.Services;
+
+    bool isRefreshing => pendingSwaps > 0;
 
     static GameData GameData => Locator.Data.PlayerSave;
     static GameplayData GameplayData => Locator.Data.Tuning;

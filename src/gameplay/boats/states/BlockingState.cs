@@ -35,6 +35,9 @@ public sealed class BlockingState(VehicleConfig stats, VehicleBlackBoard blackBo
         Haptic(HapticType.HeavyImpact);
         PlayEffect(VFX.SHIP_COLLIDE, bow + Vector3.UnitY * SparkHeight);
         VehicleBlackBoard.PlayRandomAudioSFX?.Invoke(BLOCKING_SFXS);
-        if (blackBoard.objectCollideLayer == CONSTANTS.VEHICLE_LAYER) blackBoard.blockingVehicle?.Colliding(isRight);
+
+        // A roll would take a blocker that has set off meanwhile out of its route.
+        if (blackBoard is { objectCollideLayer: CONSTANTS.VEHICLE_LAYER, blockingVehicle: { IsAtBerth: true } blocker })
+            blocker.Colliding(isRight);
     }
 }
