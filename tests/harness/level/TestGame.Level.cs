@@ -10,8 +10,7 @@ public sealed partial class TestGame
 
     /// <summary>The boats that have not set off: those of the board, then those riding a belt.</summary>
     public IEnumerable<DirectionVehicle> Boats =>
-        Level.Vehicles.Concat(Level.Belts.SelectMany(belt => belt.Vehicles)).OfType<DirectionVehicle>()
-            .Where(boat => boat is { ParkingSlot: null, CurrentState: not STATE.ENDING });
+        Level.Vehicles.Concat(Level.Belts.SelectMany(belt => belt.Vehicles)).OfType<DirectionVehicle>().Where(boat => boat.IsAtBerth);
 
     /// <summary>Nothing more will happen in the docks or the queue until the next tap.</summary>
     public bool IsSettled =>
@@ -87,7 +86,7 @@ public sealed partial class TestGame
     /// <summary>Wins from wherever the level stands, by taps alone, and returns when the win screen opens.</summary>
     public TestGame PlayToWin()
     {
-        while (!Settle().Level.IsWon && Boats.Any())
+        while (Settle().Level.Plan.Count > 0 || Level.Vehicles.Any(boat => boat.IsAtBerth))
         {
             var taps = new Outlook(Level, Boats).WinningTaps(RecordedOrder()) ?? throw new InvalidOperationException("Found no way to win.");
 

@@ -1,0 +1,40 @@
+namespace Quayside.Gameplay.Tests;
+
+public class SceneryTests
+{
+    [Fact]
+    public void Each_switch_of_the_view_restarts_the_decor_from_rest()
+    {
+        using var game = TestGame.AtLevel(2);
+        var map = game.Level.Map;
+        var rest = map.yatch.OriginAnimPos;
+
+        foreach (bool isHome in (bool[])[true, false, true])
+        {
+            game.Run(3);
+            GameEventManager.Ins.PostEvent(EventID.OnActiveHomeScene, new[] { isHome, !isHome });
+
+            Assert.Equal((isHome, !isHome), (map.homeObject.Active, map.mainCamera.Owner.Active));
+            Assert.Equal(map.decorBoatPosTf1[0].Position, map.decorBoat1.Tf.Position);
+            Assert.Equal(rest, map.yatch.SkinTf.LocalPosition);
+        }
+
+        var laps = 0;
+        ANIM._OnChangeState += (unit, _, state) => laps += unit == map.decorBoat2 && state == ANIM.STATE.START ? 1 : 0;
+        game.RunUntil(() => laps == 2, within: 120);
+    }
+
+    [Fact]
+    public void A_waiting_passenger_shows_an_emoji_over_its_head_for_a_while()
+    {
+        using var game = TestGame.On(new Fixture("R").Row("R4"));
+        var staff = game.Level.Queue[0];
+
+        while (!game.IsOpen<Emoji>()) staff.ShowEmoji();
+        for (int tick = 0; tick < 200; tick++) staff.ShowEmoji();
+
+        var emoji = Assert.Single(Stage.FindAll<Emoji>());
+        Play.AssertNear(game.Level.Camera.WorldToScreen(staff.emojiTf.Position) with { Z = 0 }, emoji.Tf.Position, within: 1);
+        game.RunUntil(() => !emoji.Tf.Active);
+    }
+}
