@@ -10,19 +10,20 @@ static class Harbour
     const float CameraDistance = 50;
     const int Waypoints = 90;
 
+    static readonly Vector3 RouteCentre = new(0, 0, -1.2f);
     static readonly Layers HomeLayer = Layers.Named("Home");
 
     /// <param name="parts">The water and the scenery, which the debug panel can hide.</param>
     public static MapSkin Map(RendererSettings renderer, out List<SceneObject> parts)
     {
         var camera = new Camera { IsMain = true, Size = 16.2f, Sees = ~HomeLayer, Background = Paints.Sea.Color, Renderer = renderer };
-        var homeCamera = new Camera { IsMain = true, Size = 13.5f, Sees = HomeLayer, Background = Paints.Sea.Color };
-        var sailingRoute = Route(start: 0.62f, turns: 1, radiusX: 9.2f, radiusZ: 9.7f);
-        var tugRoute = Route(start: 0.42f, turns: -1, radiusX: 11, radiusZ: 11.6f);
-        var (yacht, sailboat) = (Yacht().Placed(new(4.5f, 0, -6.1f), new(0, -28, 0), scale: 0.9f), DecorBoat(Vessels.Sailboat));
+        var homeCamera = new Camera { IsMain = true, Size = 16.2f, Sees = HomeLayer, Background = Paints.Sea.Color };
+        var sailingRoute = Route(start: 0.56f, turns: 1, radiusX: 8.2f, radiusZ: 8.4f);
+        var tugRoute = Route(start: 0.37f, turns: -1, radiusX: 10, radiusZ: 10.2f);
+        var (yacht, sailboat) = (Yacht().Placed(new(4.2f, 0, -5.9f), new(0, -28, 0), scale: 0.9f), DecorBoat(Vessels.Sailboat));
         var tug = DecorBoat(Vessels.Tug).With(Effects.Smoke().Placed(new(-0.52f, 1.35f, 0)));
         var home = new SceneObject("Home") { Layer = HomeLayer }.Hidden()
-            .With(homeCamera.LookingAt(Vector3.Zero, HomeIsland.CameraPitch), HomeIsland.Scenery(), yacht, sailboat, tug)
+            .With(homeCamera.LookingAt(new(0, 0, -0.7f), HomeIsland.CameraPitch), HomeIsland.Scenery(), yacht, sailboat, tug)
             .With([.. sailingRoute, .. tugRoute]);
 
         var count = Quay.PassengerCount();
@@ -65,6 +66,7 @@ static class Harbour
     static List<SceneObject> Route(float start, int turns, float radiusX, float radiusZ) =>
     [
         .. from i in Enumerable.Range(0, Waypoints)
-           select new SceneObject("Waypoint").Placed(HomeIsland.Lap(start + turns * (float)i / Waypoints, radiusX, radiusZ)),
+           let share = start + turns * (float)i / Waypoints
+           select new SceneObject("Waypoint").Placed(RouteCentre + HomeIsland.Lap(share, radiusX, radiusZ)),
     ];
 }

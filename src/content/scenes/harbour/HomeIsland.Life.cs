@@ -11,7 +11,7 @@ static partial class HomeIsland
         new MeshView(Waters, Paints.Water),
         Moored(BoatModel.Medium, COLOR.RED, JettyX - 1.5f, -7),
         Moored(BoatModel.Small, COLOR.YELLOW, JettyX + 1.5f, -6.9f),
-        new MeshView(Furniture.Buoy).Afloat(-5.4f, -6.6f, roll: 7),
+        new MeshView(Furniture.Buoy).Afloat(-3.9f, -6.2f, roll: 7),
         Effects.Glints(radius: 18),
         Effects.Spout().Placed(Square + new Vector3(0, 0.65f, 0)),
         Stroller(COLOR.BLUE, 14, AroundTheSquare),
@@ -21,11 +21,11 @@ static partial class HomeIsland
         Stroller(COLOR.PURPLE, 13, AlongTheJetty, phase: 0.42f),
         Person(COLOR.RED).Placed(new(3.3f, Beach, -3.4f), scale: PeopleScale),
         Person(COLOR.YELLOW).Placed(new(1.5f, Hill, 1.6f), scale: PeopleScale),
-        Gull(new(1.5f, 6.2f, 1.5f), radius: 3.2f, seconds: 13),
+        Gull(new(1.5f, 6.2f, -0.5f), radius: 3.2f, seconds: 13),
         Gull(new(-2, 5, -1), radius: 4, seconds: 17),
         Gull(new(0, 3.5f, -9), radius: 5.5f, seconds: 21),
-        Cloud(z: 14.4f, size: 1.2f, seconds: 90, phase: 0.22f),
-        Cloud(z: 11.5f, size: 0.9f, seconds: 70, phase: 0.7f));
+        Cloud(z: 17, size: 1.3f, seconds: 90, phase: 0.27f),
+        Cloud(z: 14.5f, size: 1, seconds: 70, phase: 0.76f));
 
     static Vector3 AroundTheSquare(float share) => Square + Lap(share, 1.5f, 1.05f);
     static Vector3 AlongTheJetty(float share) => new Vector3(JettyX, Jetty, -5.6f) + Lap(share, 0.34f, 1.95f);
@@ -60,5 +60,5 @@ static partial class HomeIsland
 
     static MeshView Cloud(float z, float size, float seconds, float phase) =>
         new MeshView(Nature.Cloud, new() { Shading = Shading.Unlit }).Placed(default, scale: size)
-            .Looping(seconds, (cloud, share) => cloud.LocalPosition = new(float.Lerp(-11, 11, share), 4, z), phase);
+            .Looping(seconds, (cloud, share) => cloud.LocalPosition = new(float.Lerp(-12.5f, 12.5f, share), 4, z), phase);
 }

@@ -91,14 +91,14 @@ static partial class HomeIsland
     /// <summary>They lie outside the laps of the decor boats.</summary>
     static void Skerries(Diorama scene)
     {
-        scene.Islet(-7.2f, -12.9f, seed: 2);
-        scene.Put(Palm, -7.1f, Diorama.IsletTop, -12.9f, yaw: 20);
-        scene.Put(FloweringBush, -6.4f, Diorama.IsletTop, -13.3f);
-        scene.Islet(7.3f, 13.2f, seed: 5);
-        scene.Put(Palm, 7.1f, Diorama.IsletTop, 13.2f, yaw: 160);
-        scene.Wade(Boulder, 5.3f, 12.9f, reach: 0.45f, scale: 0.65f);
-        scene.Wade(Boulder, 7, -12.4f, reach: 0.8f, yaw: 50, scale: 1.25f);
-        scene.Wade(Boulder, 6, -13, reach: 0.45f, scale: 0.65f);
+        scene.Islet(-8.6f, -14.6f, seed: 2);
+        scene.Put(Palm, -8.4f, Diorama.IsletTop, -14.6f, yaw: 20);
+        scene.Put(FloweringBush, -7.8f, Diorama.IsletTop, -15);
+        scene.Islet(9, 12.8f, seed: 5);
+        scene.Put(Palm, 8.6f, Diorama.IsletTop, 12.8f, yaw: 160);
+        scene.Wade(Boulder, 7.3f, 11.6f, reach: 0.45f, scale: 0.65f);
+        scene.Wade(Boulder, 8.3f, -14, reach: 0.8f, yaw: 50, scale: 1.25f);
+        scene.Wade(Boulder, 7.3f, -14.6f, reach: 0.45f, scale: 0.65f);
     }
 
     static Mesh Fountain() => new MeshBuilder()

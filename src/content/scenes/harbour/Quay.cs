@@ -12,7 +12,7 @@ static class Quay
     public const float Level = 0.66f;
 
     const float Edge = 12.85f, Promenade = 15, Lawns = 17.3f, Width = 20;
-    const float PierPitch = 2.05f, PierEnd = 9.6f, QueueCorner = 6.5f, QueueLine = 14.3f;
+    const float PierPitch = 2.05f, PierEnd = 9.6f, ParkLine = 11.1f, QueueCorner = 6.5f, QueueLine = 14.3f;
 
     static readonly Vector3 SignFoot = new(-5.15f, Level, 14.25f);
     static readonly Func<SceneObject> Still = Compose();
@@ -74,6 +74,9 @@ static class Quay
                 .Haze(Rounded(PierWidth, Length, 0.1f), 0.012f, Shadow, feather: 0.06f);
             scene.Wade(Pile, x, PierEnd - 0.05f, reach: 0.22f);
         }
+
+        // The VIP bay has no dock in the first levels, and must not look like a free one. Its boat jumps the floats.
+        scene.Solid.At(-3.5f * PierPitch, 0, ParkLine).Add(SlotModels.Boom);
         scene.Soft.At(0, 0, Edge).Haze(Rounded(Width, 0.2f, 0.1f), 0.012f, Shadow, feather: 0.25f);
     }
 

@@ -52,24 +52,21 @@ public static class Buildings
         for (int i = -1; i <= 1; i++)
             foreach (int side in Sides) Porthole(shed.Turned(y: 90 + side * 90).At(i * 0.5f, 0.3f, -Radius - 0.02f), 0.12f);
 
-        // The vault is lathed about the shed's length; its lower half is lost in the walls and the sea.
-        var vault = shed.At(-Length / 2, Eaves, 0).Scaled(1, Rise / Radius, 1).Turned(z: -90);
+        // The vault is a tall archway pressed down, drawn out along the shed.
+        const float Tall = 1.5f;
+        var vault = shed.Scaled(1, (Eaves + Rise) / Tall, 1).Turned(y: -90);
         for (int i = 0; i < Ribs; i++)
-        {
-            var coat = i % 2 == 0 ? Teal.Shaded(0.88f) : Teal.Shaded(1.08f);
-            vault.At(0, i * Rib, 0).Band(Circle(Radius, 18), new(0, 0.04f, coat), new(0.06f, 0, coat), new(Rib - 0.06f, 0, coat),
-                new(Rib, 0.04f, coat));
-        }
-        Portal(vault.At(0, Length - 0.06f, 0), Navy);
-        Portal(vault.At(0, 0.06f, 0).Turned(z: 180), Cream);
+            vault.At(0, 0, Length / 2 - i * Rib).Upright().Slab(Arch(2 * Radius, Tall), Rib, Teal.Shaded(i % 2 == 0 ? 0.82f : 1));
+        Gable(vault).Flat(Arch(1.2f, Tall - 0.2f), 0.13f, Navy);
+        Gable(vault.Turned(y: 180)).At(0, 0, 0.8f).Flat(Oval(0.2f, 0.3f), 0.13f, DarkGlass);
 
         var tip = Arrow(0.5f, 0.62f, head: 0.34f, shaft: 0.26f);
-        shed.At(0.56f, Eaves + Rise, 0).Slab(inset => tip(inset - 0.045f), 0.05f, Navy).Flat(tip, 0.06f, White);
+        shed.At(0.56f, Eaves + Rise + 0.02f, 0).Slab(inset => tip(inset - 0.045f), 0.05f, Navy).Flat(tip, 0.06f, White);
         return shed.Build();
 
-        static void Portal(MeshBuilder end, Coat inside) =>
-            end.Lathe(18, (Radius + 0.05f, 0, Gold), (Radius + 0.05f, 0.13f, Gold), (Radius - 0.1f, 0.13f, Gold),
-                (Radius - 0.1f, 0.1f, inside));
+        static MeshBuilder Gable(MeshBuilder end) => end.At(0, 0, 0.06f - Length / 2).Upright()
+            .Slab(Arch(2 * Radius + 0.1f, Tall + 0.06f), 0.11f, DarkWood)
+            .Flat(Arch(2 * Radius - 0.14f, Tall - 0.1f), 0.12f, Cream);
     }
 
     /// <summary>A market stall under a striped awning.</summary>
