@@ -1,6 +1,4 @@
-using _Game.Contents;
 using Quayside.Content;
-using Quayside.Harness;
 
 namespace Quayside.Gameplay.Tests;
 
