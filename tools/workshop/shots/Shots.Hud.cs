@@ -43,7 +43,8 @@ static partial class Shots
 
     public static void HudOfADebugStart(Studio studio)
     {
-        using var game = new TestGame { Launch = Game.LaunchDebug }.PrepareSave(level: 4).Start().Click("START").AwaitPlay();
+        using var game = new TestGame { Launch = Game.LaunchDebug }.PrepareSave(level: 4).Start().Click("START");
+        game.RunUntil(game.IsOpen<GameplayCanvas>).AwaitPlay();
         game.Click<Debug_GameplayCanvas>(panel => panel.foldOut.activeBtn).Click("Auto-run").Run(1);
         studio.Snap("hud-debug");
     }
@@ -74,6 +75,14 @@ static partial class Shots
         using var game = TestGame.On(new Fixture("RRRR BBBB GGGG YYYY").Row("R4 B4 G4 Y4"));
         game.Dock(game.Boats.Skip(1)).Run(0.4f);
         studio.Snap("hud-one-dock-left");
+    }
+
+    public static void RewardDrop(Studio studio)
+    {
+        using var game = TestGame.AtLevel(16);
+        Morvane.Utils.GameManager.Ins.ClaimItem([new GameData.ItemData(ITEM.GOLD, 1500), new(ITEM.SORT_BOOSTER, 3)]);
+        game.Run(0.85f);
+        studio.Snap("reward-drop");
     }
 
     public static void Tutorials(Studio studio)

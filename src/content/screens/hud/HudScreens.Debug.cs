@@ -9,6 +9,7 @@ static partial class HudScreens
             FoldOut(160, out var handle, out var light, out var content,
                 DebugSlab("Water").Indexed().As(out var water),
                 DebugSlab("Scenery").Indexed(0).As(out var scenery),
+                DebugSlab("Units").Indexed(1).As(out var units),
                 DebugSlab("Auto-run").Indexed().As(out var autoRun))
                 .Having(new DebugFoldOut { activeBtn = handle, activeBtnImage = light, contentRegion = content }.As(out var foldOut)),
             Pill(Outlined("AUTO-RUN", 44).Tinted(Ink.Lime), 280, 72).At(Pin.Top, 0, -156).As(out var running))
@@ -16,7 +17,7 @@ static partial class HudScreens
         {
             foldOut = foldOut,
             waterButton = water,
-            meshButtons = [scenery],
+            meshButtons = [scenery, units],
             autoRunButton = autoRun,
             autorunTxtObj = running.Owner,
         });
