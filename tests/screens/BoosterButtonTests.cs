@@ -185,7 +185,7 @@ public class BoosterButtonTests
 
         var claim = game.PlayToWin().Click("Collect").Await<BoosterTut>().claimButton;
         Assert.True(game.Run(1).Shows(game.Config.Items[booster].Name));
-        game.Click(claim).ClickAt(TestGame.Middle(claim)).AwaitPlay();
+        game.Click(claim).ClickAt(TestGame.Middle(claim)).AwaitGone<BoosterTut>().AwaitPlay();
         Assert.True(game.CanClick(game.Hud.BoosterBtns[(int)booster]));
 
         game.Restart();

@@ -9,10 +9,10 @@ static class Catalogue
 
     public static Dictionary<ITEM, ItemData> Items() => new ItemData[]
     {
-        Row(ITEM.REFRESH_BOOSTER, Art.ItemRefresh, "Refresh", "Swap the colours of the waiting boats", cost: 150, unlockAt: 5),
-        Row(ITEM.CLEAR_BOOSTER, Art.ItemClear, "VIP Dock", "Send any boat straight to the VIP dock", cost: 200, unlockAt: 10),
-        Row(ITEM.SORT_BOOSTER, Art.ItemSort, "Sort", "Bring the passengers of your docked boats to the front", cost: 150, unlockAt: 15),
-        Row(ITEM.SLOT, Art.ItemDock, "Extra Dock", "Open one more dock for this level", cost: 200),
+        Row(ITEM.REFRESH_BOOSTER, Art.ItemRefresh, "Refresh", "Swap the colours of\nthe waiting boats", cost: 150, unlockAt: 5),
+        Row(ITEM.CLEAR_BOOSTER, Art.ItemClear, "VIP Dock", "Send any boat straight\nto the VIP dock", cost: 200, unlockAt: 10),
+        Row(ITEM.SORT_BOOSTER, Art.ItemSort, "Sort", "Bring the passengers of your\ndocked boats to the front", cost: 150, unlockAt: 15),
+        Row(ITEM.SLOT, Art.ItemDock, "Extra Dock", "Open one more dock\nfor this level", cost: 200),
         Row(ITEM.REVIVE, Art.ItemRevive, "Revive", "Open one more dock and sort the queue", ReviveCost),
         Row(ITEM.GOLD, Art.ItemGold, "Gold", "Pays for boosters, docks and revives"),
         Row(ITEM.HEART, Art.ItemHeart, "Heart", "A token of the harbour's thanks"),
