@@ -8,6 +8,7 @@ public sealed class Debug_GameplayCanvas : UISCanvas
     public required List<UIButton> meshButtons;
     public required UIButton autoRunButton;
     public required SceneObject autorunTxtObj;
+    public LevelDataSO? levelDataSO;
 
     SceneObject? waterObject;
     List<SceneObject>? meshObjects;

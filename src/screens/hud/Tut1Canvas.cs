@@ -5,6 +5,7 @@ public sealed class Tut1Canvas : UISCanvas
 {
     public required UiRect handRectTf;
     public required Animator anim;
+    public UiRect? rect;
 
     public void UpdateStep(Vector2 handPosition)
     {
