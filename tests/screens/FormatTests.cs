@@ -9,7 +9,9 @@ public class FormatTests
     {
         int[] ranks = [1, 2, 3, 4, 11, 12, 13, 21, 101, 111, 112, 113, 122];
 
-        Assert.Equal("1st 2nd 3rd 4th 11th 12th 13th 21st 101st 111th 112th 113th 122nd", string.Join(' ', ranks.Select(ZelUtils.FormatNumberRank)));
+        Assert.Equal(
+            "1st 2nd 3rd 4th 11th 12th 13th 21st 101st 111th 112th 113th 122nd",
+            string.Join(' ', ranks.Select(ZelUtils.FormatNumberRank)));
     }
 
     [Theory]
@@ -28,5 +30,6 @@ public class FormatTests
     [Theory]
     [InlineData(99, "x99")]
     [InlineData(100, "100")]
-    public void Only_small_amounts_are_written_as_multiples(long value, string text) => Assert.Equal(text, ZelUtils.FormatRwItemValue(value));
+    public void Only_small_amounts_are_written_as_multiples(long value, string text) =>
+        Assert.Equal(text, ZelUtils.FormatRwItemValue(value));
 }

@@ -30,7 +30,8 @@ public sealed class ToastCanvas : UISCanvas
 
     public void ShowSpecial() => SlideIn(oneSpaceLeftBanner, BannerSlideTime);
 
-    public void FadeToast(ToastItemUICtrl toast) => toast.cvg.FadeTo(0, FadeOutTime).After(StayTime).OnComplete(() => toast.SetActive(false));
+    public void FadeToast(ToastItemUICtrl toast) =>
+        toast.cvg.FadeTo(0, FadeOutTime).After(StayTime).OnComplete(() => toast.SetActive(false));
 
     protected override void OnCreate() => timerDelay = TimerManager.Ins.PopSTimer();
 

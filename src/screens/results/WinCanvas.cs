@@ -141,7 +141,8 @@ public sealed class WinCanvas : UISCanvas
         tween?.Kill();
         currentAmpliRateIndex = NoZone;
         MoveArrow(REWARD_BOUND[0]);
-        tween = Tween.Value(REWARD_BOUND[0], REWARD_BOUND[^1], SwingTime, MoveArrow, this).Eased(Ease.Linear).Loop(Tween.Forever, LoopMode.Yoyo);
+        tween = Tween.Value(REWARD_BOUND[0], REWARD_BOUND[^1], SwingTime, MoveArrow, this)
+            .Eased(Ease.Linear).Loop(Tween.Forever, LoopMode.Yoyo);
     }
 
     void MoveArrow(float x)

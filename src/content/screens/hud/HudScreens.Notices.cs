@@ -30,7 +30,15 @@ static partial class HudScreens
                 Sunburst(1000, Ink.Coral).At(0, 120),
                 Icon(Art.HardSkull, 380).Rocking(6, 0.9f).Springing(0.1f).At(0, 170),
                 Ribbon(Outlined("HARD", 100, Tone.Red.Edge).As(out var text), 900).Springing().At(0, -100)).At(0, -80).As(out var banner))
-        .For(new DifficultyCanvas { arrow1 = left, arrow2 = right, banner = banner, difficultTxt = text, moveDistance = 160, timeShow = 1.1f });
+        .For(new DifficultyCanvas
+        {
+            arrow1 = left,
+            arrow2 = right,
+            banner = banner,
+            difficultTxt = text,
+            moveDistance = 160,
+            timeShow = 1.1f,
+        });
 
     static UiRect Chevrons() => Box(180, 300, Picture(Art.HardChevrons, 180).Tinted(Ink.Coral).Turned(90));
 }

@@ -15,7 +15,13 @@ static class SettingsScreen
             Row(
                 TextButton("Rate us", Tone.Gold, width: 460, icon: Art.Star).As(out var rate),
                 TextButton("Home", Tone.Green, width: 460, icon: Art.Home).As(out var home)).As(out var group))
-        .For(new SettingPopup { rateButton = rate, homeButton = home, functionButtons = [sound, music, vibration], groupBtnObject = group.Owner });
+        .For(new SettingPopup
+        {
+            rateButton = rate,
+            homeButton = home,
+            functionButtons = [sound, music, vibration],
+            groupBtnObject = group.Owner,
+        });
 
     /// <summary>The whole line is the button.</summary>
     static UIButton Setting(Sprite icon, string name, int index)

@@ -9,9 +9,12 @@ static class LoadingScreens
 
     public static LoadingAdsCanvas LoadingAds() => Cover("Loading ad...").For(new LoadingAdsCanvas());
 
-    static ScreenFrame Cover(string message) =>
-        FullScreen(UiLayer.Cover,
+    static ScreenFrame Cover(string message)
+    {
+        var cover = FullScreen(UiLayer.Cover,
             Seaside(Picture(Art.LoadingBoat, 340)),
             Picture(Art.Logo, 400).Bobbing().At(Pin.Top, 0, -440),
-            Outlined(message, 76).Pulsing(0.03f).At(Pin.Top, 0, -1620)) with { HideSeconds = 0.3f };
+            Outlined(message, 76).Pulsing(0.03f).At(Pin.Top, 0, -1620));
+        return cover with { HideSeconds = 0.3f };
+    }
 }

@@ -37,7 +37,8 @@ static class RewardScreens
 
     public static ToastManager Toasts() => new()
     {
-        Owner = Sheet(new UiRect().At(0, -40).As(out var start), new UiRect().At(0, 120).As(out var end)).OnLayer(UiLayer.Effects).As(out var area),
+        Owner = Sheet(new UiRect().At(0, -40).As(out var start), new UiRect().At(0, 120).As(out var end))
+            .OnLayer(UiLayer.Effects).As(out var area),
         toastArea = area,
         toastPrefab = Template.Of(Toast),
         initPos = start,
@@ -47,7 +48,8 @@ static class RewardScreens
     public static ToastItemUICtrl Toast()
     {
         var message = Outlined("", 50).Hugging(880);
-        var plate = new Layout(1, Vector2.Zero) { Padding = new(56, 30, 56, 42) }.With(new Image(Art.Toast).Stretched().Floating(), message);
+        var plate = new Layout(1, Vector2.Zero) { Padding = new(56, 30, 56, 42) }
+            .With(new Image(Art.Toast).Stretched().Floating(), message);
         return new() { Owner = plate.Owner, txtMsg = message };
     }
 
