@@ -125,7 +125,7 @@ public sealed partial class TestGame : IDisposable
     TestGame FailOnErrors() => errors.TryDequeue(out var error) ? throw new LoggedErrorException(error.Text) : this;
 
     [DoesNotReturn]
-    void Fail(string reason) => throw new InvalidOperationException($"{reason} On the screen: {string.Join(" | ", Texts)}");
+    internal void Fail(string reason) => throw new InvalidOperationException($"{reason} On the screen: {string.Join(" | ", Texts)}");
 
     sealed class SoundRecorder(List<string> names) : IAudioDevice
     {

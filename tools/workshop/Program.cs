@@ -1,5 +1,6 @@
 using Quayside.Workshop;
 using Quayside.Workshop.Author;
+using Quayside.Workshop.Faults;
 using Quayside.Workshop.LevelMaking;
 
 WorkshopCommand[] commands =
@@ -8,6 +9,8 @@ WorkshopCommand[] commands =
     new("shots", "FOLDER [--height PIXELS] [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.", Studio.Run),
     new("levels", "", "Build all level files and plans from their recipes, replacing what `author` saved.", LevelsCommand.Run),
     new("author", "LEVEL", "Play a level with the controls that record its order of boats and make its passenger plan.", AuthorCommand.Run),
+    new("soak", "[CLICKS] [FIRST-SEED]", "Click at random without a window, a million times, and print the seed of a failure.", SoakCommand.Run),
+    new("kills", "", "Kill the real game 200 times while it saves, and check what each next start finds.", KillsCommand.Run),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)

@@ -104,7 +104,7 @@ public sealed partial class TestGame
         return this;
     }
 
-    bool CanSetOff(Vehicle boat)
+    internal bool CanSetOff(Vehicle boat)
     {
         if (!Level.AcceptsTaps || !boat.IsParked || !boat.Tf.IsActiveInScene) return false;
         if (boat.VehicleType == VEHICLE_TYPE.ON_MOVING_BELT) boat.CollideChecking();

@@ -1,0 +1,96 @@
+using Ads.Local;
+using Quayside.Content;
+
+namespace Quayside.Harness;
+
+/// <summary>
+/// Clicks anywhere at any moment, while ads fail, focus comes and goes, the date jumps and frames are uneven.
+/// It throws when the game logs an error, breaks its books or leaves no way on. The same seed does the same things.
+/// </summary>
+public sealed class Monkey
+{
+    const int ClicksBetweenProofs = 250;
+
+    readonly Dice dice;
+    readonly TestGame game;
+
+    Monkey(Dice dice, TestGame game) => (this.dice, this.game) = (dice, game);
+
+    /// <returns>How many levels it won on the way.</returns>
+    public static int Run(int seed, int clicks)
+    {
+        var dice = new Dice(seed);
+        int level = dice.Range(1, CONSTANTS.MAX_LEVEL + 1);
+        using var game = new TestGame { Launch = Game.Launch, Seed = seed }.PrepareSave(level, save =>
+        {
+            foreach (var item in save.user.ItemDatas!) item.Quantity = dice.Range(0, item.Item == ITEM.GOLD ? 2000 : 4);
+        });
+
+        var monkey = new Monkey(dice, game.Start());
+        for (int click = 1; click <= clicks; click++)
+        {
+            monkey.Meddle();
+            monkey.Click();
+            if (click % ClicksBetweenProofs == 0) WayOn.Prove(game);
+        }
+        return game.Save.user.normalLevelIndex + 1 - level;
+    }
+
+    void Meddle()
+    {
+        switch (dice.Range(0, 1000))
+        {
+            case < 6: Runtime.SetPaused(paused: dice.Value() < 0.5f); break;
+            case < 9: game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddHours(dice.Between(-30, 60))); break;
+            case < 16: Script(dice.Pick(game.AdNetworks)); break;
+            case < 17: game.Restart(); break;
+        }
+    }
+
+    void Script(AdScript network)
+    {
+        float failureRate = dice.Pick([0, 0, 0.4f, 1]);
+        network.Load = _ => dice.Value() < failureRate ? dice.Pick([LoadOutcome.NoFill, LoadOutcome.Failure]) : LoadOutcome.Fill;
+        network.FailsToDisplay = _ => dice.Value() < failureRate / 2;
+        network.RewardsLast = dice.Value() < 0.5f;
+    }
+
+    void Click()
+    {
+        // Now and then it sits a video out, or it would never be rewarded.
+        if (Stage.Find<AdCard>() is { IsClosed: false } card && dice.Value() < 0.3f) game.RunUntil(() => card.IsWatched);
+
+        var point = Aim() ?? new Vector2(dice.Value(), dice.Value()) * Display.Size;
+        Input.PostPress(point);
+        if (dice.Value() < 0.1f) Wait(dice.Range(1, 10));
+        Input.PostRelease(point);
+        Wait(dice.Pick([0, 1, 1, 2, 4, 12]));
+    }
+
+    Vector2? Aim() => dice.Range(0, 100) switch
+    {
+        < 40 => PointOf(game.Boats.Where(boat => boat.IsCanMove && boat.Color == game.Level.Plan.FirstOrDefault())),
+        < 50 => PointOf(game.Boats),
+        < 54 => PointOf(game.Level.Vehicles.Concat<GameUnit>(game.Level.Slots)),
+        < 66 => PointOf(Stage.FindAll<Button>()),
+        _ when UiTree.HitTest(Display.Size / 2) is not null || !game.Level.AcceptsTaps && dice.Value() < 0.3f => PointOf(Stage.FindAll<Button>()),
+        _ => null,
+    };
+
+    Vector2? PointOf(IEnumerable<ISceneItem> items)
+    {
+        if (items.ToArray() is not { Length: > 0 } choices) return null;
+
+        var item = dice.Pick(choices);
+        return item is GameUnit unit ? game.ScreenPointOf(unit) : TestGame.Middle(item);
+    }
+
+    void Wait(int frames)
+    {
+        for (; frames > 0; frames--) game.Step(dice.Value() < 0.15f ? dice.Between(0.001f, 0.2f) : TestGame.FrameTime);
+
+        game.CheckSeats();
+        if (game.Save.user.ItemDatas!.FirstOrDefault(item => item.Quantity < 0) is { } debt)
+            throw new InvalidOperationException($"The player owns {debt.Quantity} of {debt.Item}.");
+    }
+}
