@@ -10,7 +10,6 @@ public sealed class BoosterTut : BaseTutUI
     const int ClearLevelIndex = 9, SortLevelIndex = 14;
 
     ITEM booster;
-    bool isClaimed;
 
     static GameData GameData => Locator.Data.PlayerSave;
     static GameplayCanvas Hud => UIManager.Ins.GetUI<GameplayCanvas>();
@@ -34,6 +33,7 @@ public sealed class BoosterTut : BaseTutUI
     public override void Open(object? param)
     {
         base.Open(param);
+        claimButton.SetInteractable(false);
         booster = GetItemTutorial();
         var row = CatalogueRow(booster);
         (titleTxt.Text, icon.Sprite, description.Text) = (row.Name, row.Icon, row.Description);
@@ -48,6 +48,13 @@ public sealed class BoosterTut : BaseTutUI
 
     protected override void OnCreate() => claimButton._OnClick += OnClaimButtonClick;
 
+    // A screen cannot hide while it is being shown, so an earlier claim would leave it standing.
+    protected override void OnAnimExit(int id, int anim)
+    {
+        base.OnAnimExit(id, anim);
+        if (id == longestShowAnimId && anim == (int)UIAnim.ANIM.SHOW) claimButton.SetInteractable(true);
+    }
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
@@ -58,18 +65,14 @@ public sealed class BoosterTut : BaseTutUI
 
     static void Unlock(ITEM item) => Hud.BoosterBtns[(int)item].SetInteractableLock(true, CatalogueRow(item).unlockAt);
 
-    // The button can be clicked again while the screen fades.
     void OnClaimButtonClick(int index)
     {
-        if (!isClaimed)
-        {
-            isClaimed = true;
-            GameData.ClaimItem(booster, 1);
-            Database.Save(GameData);
-            Locator.Audio.PlaySfx(SFX_TYPE.BOOSTER_CLAIM);
-            Unlock(booster);
-            Hud.UpdateUI();
-        }
+        claimButton.SetInteractable(false);
+        GameData.ClaimItem(booster, 1);
+        Database.Save(GameData);
+        Locator.Audio.PlaySfx(SFX_TYPE.BOOSTER_CLAIM);
+        Unlock(booster);
+        Hud.UpdateUI();
         Hide();
     }
 }

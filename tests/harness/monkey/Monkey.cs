@@ -89,7 +89,8 @@ public sealed class Monkey
     {
         for (; frames > 0; frames--) game.Step(dice.Value() < 0.15f ? dice.Between(0.001f, 0.2f) : TestGame.FrameTime);
 
-        game.CheckSeats();
+        // A level gets its plan a moment after its boats.
+        if (game.Level.Plan.Count > 0 || game.Level.AcceptsTaps) game.CheckSeats();
         if (game.Save.user.ItemDatas!.FirstOrDefault(item => item.Quantity < 0) is { } debt)
             throw new InvalidOperationException($"The player owns {debt.Quantity} of {debt.Item}.");
     }
