@@ -14,6 +14,9 @@ public sealed class Monkey
     readonly Dice dice;
     readonly TestGame game;
 
+    /// <summary>The share of clicks that take no notice of the game. It changes, so that levels also get finished.</summary>
+    float recklessness = 0.15f;
+
     Monkey(Dice dice, TestGame game) => (this.dice, this.game) = (dice, game);
 
     /// <returns>How many levels it won on the way.</returns>
@@ -43,7 +46,8 @@ public sealed class Monkey
             case < 6: Runtime.SetPaused(paused: dice.Value() < 0.5f); break;
             case < 9: game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddHours(dice.Between(-30, 60))); break;
             case < 16: Script(dice.Pick(game.AdNetworks)); break;
-            case < 17: game.Restart(); break;
+            case < 21: recklessness = dice.Pick([0.02f, 0.15f, 0.9f]); break;
+            case < 22: game.Restart(); break;
         }
     }
 
@@ -58,7 +62,7 @@ public sealed class Monkey
     void Click()
     {
         // Now and then it sits a video out, or it would never be rewarded.
-        if (Stage.Find<AdCard>() is { IsClosed: false } card && dice.Value() < 0.3f) game.RunUntil(() => card.IsWatched);
+        if (Stage.Find<AdCard>() is { IsClosed: false } card && dice.Value() < 0.3f) game.RunUntil(() => card.IsWatched || card.IsClosed);
 
         var point = Aim() ?? new Vector2(dice.Value(), dice.Value()) * Display.Size;
         Input.PostPress(point);
@@ -67,15 +71,24 @@ public sealed class Monkey
         Wait(dice.Pick([0, 1, 1, 2, 4, 12]));
     }
 
-    Vector2? Aim() => dice.Range(0, 100) switch
+    /// <summary>None for anywhere at all.</summary>
+    Vector2? Aim()
     {
-        < 40 => PointOf(game.Boats.Where(boat => boat.IsCanMove && boat.Color == game.Level.Plan.FirstOrDefault())),
-        < 50 => PointOf(game.Boats),
-        < 54 => PointOf(game.Level.Vehicles.Concat<GameUnit>(game.Level.Slots)),
-        < 66 => PointOf(Stage.FindAll<Button>()),
-        _ when UiTree.HitTest(Display.Size / 2) is not null || !game.Level.AcceptsTaps && dice.Value() < 0.3f => PointOf(Stage.FindAll<Button>()),
-        _ => null,
-    };
+        if (dice.Value() < recklessness)
+        {
+            return dice.Range(0, 4) switch
+            {
+                0 => PointOf(game.Level.Vehicles.Concat<GameUnit>(game.Level.Slots).Concat(game.Boats)),
+                1 => PointOf(Stage.FindAll<Button>()),
+                _ => null,
+            };
+        }
+        return UiTree.HitTest(Display.Size / 2) is not null || game.IsOpen<UI.MainMenuCanvas>()
+            ? PointOf(Stage.FindAll<Button>().Where(game.CanClick))
+            : PointOf(game.Boats.Where(boat => boat.IsCanMove && boat.Color == game.Level.Plan.FirstOrDefault()))
+                ?? PointOf(game.Boats.Where(boat => boat.IsCanMove))
+                ?? Display.Size / 2;
+    }
 
     Vector2? PointOf(IEnumerable<ISceneItem> items)
     {
