@@ -26,6 +26,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>What the host does once the engine runs. By default nothing, which leaves the stage empty.</summary>
     public Action Launch { get; init; } = () => { };
 
+    /// <summary>Runs one frame. Replace it to measure or draw the frames of whatever is played.</summary>
+    public Action<float> Advance { get; set; } = Runtime.Step;
+
     public MemoryPrefs Prefs { get; init; } = new();
     public FakeTimeProvider Calendar { get; init; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quayside-").FullName;
@@ -64,7 +67,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Step(float seconds = FrameTime)
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
-        Runtime.Step(seconds);
+        Advance(seconds);
         return FailOnErrors();
     }
 
@@ -96,6 +99,13 @@ public sealed partial class TestGame : IDisposable
             return error.Message;
         }
         return errors.TryDequeue(out var entry) ? entry.Text : throw new InvalidOperationException("No error was logged.");
+    }
+
+    public void ForgetRecordings()
+    {
+        Log.Clear();
+        Haptics.Clear();
+        Sounds.Clear();
     }
 
     public void Dispose()

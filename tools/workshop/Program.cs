@@ -11,6 +11,8 @@ WorkshopCommand[] commands =
     new("author", "LEVEL", "Play a level with the controls that record its order of boats and make its passenger plan.", AuthorCommand.Run),
     new("soak", "[CLICKS] [FIRST-SEED]", "Click at random without a window, a million times, and print the seed of a failure.", SoakCommand.Run),
     new("kills", "", "Kill the real game 200 times while it saves, and check what each next start finds.", KillsCommand.Run),
+    new("taps", "LEVEL", "Print the clicks that win a level, in pixels from the top left of the game's screen.", TapsCommand.Run),
+    new("bench", "", "Measure frame times, draw calls and memory. Use a Release build on an idle machine.", Bench.Run),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
