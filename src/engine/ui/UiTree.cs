@@ -6,14 +6,10 @@ public static class UiTree
     static readonly List<Entry>[] layers = [.. Enum.GetValues<UiLayer>().Select(_ => new List<Entry>())];
 
     /// <summary>The frontmost rectangle that stops the pointer at a screen point.</summary>
-    public static UiRect? HitTest(Vector2 point)
-    {
-        Collect();
-        for (int layer = layers.Length - 1; layer >= 0; layer--)
-            for (int i = layers[layer].Count - 1; i >= 0; i--)
-                if (layers[layer][i].Stops(point)) return layers[layer][i].Widget.Rect;
-        return null;
-    }
+    public static UiRect? HitTest(Vector2 point) => Frontmost(point)?.Widget.Rect;
+
+    /// <summary>The layer of that rectangle.</summary>
+    public static UiLayer? LayerAt(Vector2 point) => Frontmost(point)?.State.Layer;
 
     /// <summary>Adds every rectangle that would stop the pointer at a screen point, front first.</summary>
     public static void HitAll(Vector2 point, List<UiRect> results)
@@ -38,6 +34,15 @@ public static class UiTree
                 graphic.Draw(quads, state.Opacity);
             }
         }
+    }
+
+    static Entry? Frontmost(Vector2 point)
+    {
+        Collect();
+        for (int layer = layers.Length - 1; layer >= 0; layer--)
+            for (int i = layers[layer].Count - 1; i >= 0; i--)
+                if (layers[layer][i].Stops(point)) return layers[layer][i];
+        return null;
     }
 
     static void Collect()

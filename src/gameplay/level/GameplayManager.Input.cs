@@ -11,9 +11,9 @@ public sealed partial class GameplayManager
     {
         if (!isLevelRunning) return;
 
-        // While the clear booster is armed the HUD's blocker covers the screen, and taps must pass through it.
+        // While the clear booster is armed the HUD's blocker covers the screen, and taps must pass through it, though never through an ad.
         bool isOverUi = UTILITIES.IsPointerOverUIObject(context.TouchPosition);
-        if (isOverUi && !isVipping) return;
+        if (isOverUi && (!isVipping || UiTree.LayerAt(context.TouchPosition) >= UiLayer.Ads)) return;
 
         if ((isRefreshing ? "Refreshing" : isSorting ? "Sorting" : isBlockInput ? "Blocking" : null) is { } refusal)
         {
