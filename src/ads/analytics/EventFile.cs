@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Ads;
@@ -10,14 +11,14 @@ public sealed class EventFile(string path, long cap = 256 * 1024)
 
     public void Append(string name, IEnumerable<EventParameter> parameters)
     {
+        var line = Line(name, parameters);
         lock (gate)
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length >= cap) file.MoveTo(path + ".old", overwrite: true);
-
-                using var stream = new FileStream(path, FileMode.Append);
-                WriteLine(stream, name, parameters);
+                if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > cap)
+                    file.MoveTo(path + ".old", overwrite: true);
+                File.AppendAllBytes(path, line);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -27,9 +28,10 @@ public sealed class EventFile(string path, long cap = 256 * 1024)
         }
     }
 
-    static void WriteLine(Stream stream, string name, IEnumerable<EventParameter> parameters)
+    static ReadOnlySpan<byte> Line(string name, IEnumerable<EventParameter> parameters)
     {
-        using (var json = new Utf8JsonWriter(stream))
+        var line = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(line))
         {
             json.WriteStartObject();
             json.WriteString("time", Clock.Now);
@@ -47,6 +49,7 @@ public sealed class EventFile(string path, long cap = 256 * 1024)
             json.WriteEndObject();
             json.WriteEndObject();
         }
-        stream.Write("\n"u8);
+        line.Write("\n"u8);
+        return line.WrittenSpan;
     }
 }

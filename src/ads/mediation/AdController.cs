@@ -84,8 +84,12 @@ public abstract class AdController : Component
     protected void OnDisplayFail(Network network) => OnMainThread(() =>
     {
         OnScreen = null;
-        ReleaseCaller();
-        if (!GivesUp(network, Failure.Display)) QueueLoad(network);
+        if (!GivesUp(network, Failure.Display))
+        {
+            // No closing will follow, and the caller may have frozen the game for the ad.
+            ReleaseCaller();
+            QueueLoad(network);
+        }
         EndSlot();
     });
 

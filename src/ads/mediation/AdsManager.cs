@@ -45,8 +45,8 @@ public sealed class AdsManager : Singleton<AdsManager>, IAdsService
         StartNextLoad();
     }
 
-    public void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) =>
-        analysticManager.attribution.LogAdRevenue(new(adInfo.NetworkName, "MAX", adInfo.Revenue, RevenueCurrency, new Dictionary<string, string>
+    public void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo adInfo) => analysticManager.attribution.LogAdRevenue(
+        new(adInfo.NetworkName, "MAX", adInfo.Revenue, RevenueCurrency, new Dictionary<string, string>
         {
             ["ad_platform"] = "appLovin",
             ["ad_source"] = adInfo.NetworkName,

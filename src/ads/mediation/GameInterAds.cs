@@ -125,7 +125,7 @@ public sealed class GameInterAds : AdController, IInterAds
 
     void OnDone(Network network)
     {
-        OnScreen = null;
+        OnMainThread(() => OnScreen = null);
         OnAdsReceiveReward(network, ReleaseCaller);
     }
 

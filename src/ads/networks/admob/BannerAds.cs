@@ -42,7 +42,11 @@ public sealed class BannerAds(IAdMobNetwork network) : Component
             bannerView?.Destroy();
             InitBanner();
         }
-        bannerView?.Load(new Dictionary<string, string> { ["collapsible"] = "bottom", ["collapsible_request_id"] = RandomIDForBannerCollap() });
+        bannerView?.Load(new Dictionary<string, string>
+        {
+            ["collapsible"] = "bottom",
+            ["collapsible_request_id"] = RandomIDForBannerCollap(),
+        });
         isBannerPrepared = false;
     }
 
