@@ -11,11 +11,11 @@ static class AdPlaceholders
     public static AdCard Card(AdFormat format)
     {
         bool isRewarded = format == AdFormat.Rewarded;
-        var (title, waiting, done) = format switch
+        var (emblem, title, waiting, done) = format switch
         {
-            AdFormat.Rewarded => ("Reward video", "Watch to the end for your reward", "Reward earned! Close to collect it"),
-            AdFormat.Interstitial => ("A short break", "Back in a moment", "Close to carry on"),
-            _ => ("Welcome back", "Back in a moment", "Close to carry on"),
+            AdFormat.Rewarded => (Art.Video, "Reward video", "Watch to the end for your reward", "Reward earned! Close to collect it"),
+            AdFormat.Interstitial => (Art.Video, "A short break", "Back in a moment", "Close to carry on"),
+            _ => (Art.AppIcon, "Welcome back", "Back in a moment", "Close to carry on"),
         };
         return new()
         {
@@ -23,13 +23,16 @@ static class AdPlaceholders
                 new Button().Stretched().As(out var body).With(
                     Seaside(Picture(Art.LoadingBoat, 340)),
                     Pill(Outlined("AD PLACEHOLDER", 44), 420).At(Pin.TopLeft, 250, -100),
-                    Picture(Art.Video, 240).Rocking().At(0, 500),
-                    Headline(title).At(0, 290),
-                    Outlined("An advert would play here", 56).At(0, 160),
+                    Picture(emblem, 240).Rocking().At(0, 590),
+                    Headline(title).At(0, 385),
+                    Outlined("An advert would play here", 56).At(0, 260),
                     Panel(Art.Toast, 960, 260,
-                        Sheet(Outlined(waiting, 50).Fitted(720).At(60, 50), Outlined("", 84).Tinted(Ink.Gold).At(-380, 50).As(out var countdown))
-                            .As(out var running),
-                        Sheet(Outlined(done, 50).Fitted(720).At(60, 50), Icon(Art.Check, 96).At(-380, 50)).As(out var watched),
+                        Sheet(
+                            Outlined(waiting, 50).Fitted(720).At(60, 50),
+                            Outlined("", 84).Tinted(Ink.Gold).At(-380, 50).As(out var countdown)).As(out var running),
+                        Sheet(
+                            Outlined(done, 50).Fitted(720).At(60, 50),
+                            Icon(Art.Check, 96).Springing().At(-380, 50)).As(out var watched),
                         ProgressBar(840).At(0, -52).As(out var progress)).At(Pin.Bottom, 0, 200)),
                 CloseButton().At(Pin.TopRight, -100, -100).As(out var close)).OnLayer(UiLayer.Ads),
             seconds = isRewarded ? RewardedSeconds : SkipSeconds,
