@@ -3,7 +3,7 @@ using Morvane.Utils;
 namespace Quayside.Content;
 
 /// <summary>A row for every item.</summary>
-static class Catalogue
+public static class Catalogue
 {
     public const int ReviveCost = 300;
 

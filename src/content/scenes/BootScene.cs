@@ -5,7 +5,7 @@ using Audio;
 namespace Quayside.Content;
 
 /// <summary>Every manager, and the harbour. The first level is built before "GameScene" comes in, so all of it is kept.</summary>
-static class BootScene
+public static class BootScene
 {
     const int EffectVoices = 16;
 
@@ -41,7 +41,7 @@ static class BootScene
         return roots;
     }
 
-    static DataManager Data(GameplayData tuning, GameConfig config)
+    public static DataManager Data(GameplayData tuning, GameConfig config)
     {
         var levels = Levels.Load();
         return new()
@@ -65,7 +65,7 @@ static class BootScene
         meshObjects = mapParts,
     };
 
-    static AudioManager Sound()
+    public static AudioManager Sound()
     {
         var music = new AudioSource();
         var voices = new ObjectContainer { MainObjects = [Template.Of(() => new AudioSource())], Amounts = [EffectVoices] };

@@ -23,7 +23,7 @@ public sealed class GameGridCellData
 }
 
 /// <summary>A cell of the building grid: a surface, and a slot for a unit at each of five heights.</summary>
-public sealed class GameGridCell : GridCell<GameGridCellData>
+public sealed partial class GameGridCell : GridCell<GameGridCellData>
 {
     public GameGridCell()
     {
@@ -49,7 +49,8 @@ public sealed class GameGridCell : GridCell<GameGridCellData>
 
     public GridUnit? GetGridUnitAtHeight(int heightLevel) => Payload.gridUnits.ElementAtOrDefault(heightLevel);
     public bool HasBuilding() => Payload.gridUnits.Any(unit => unit is BuildingUnit);
-    public bool CanBuild(GridSurfaceType surfaceType) => Payload.gridSurfaceType == surfaceType && Array.TrueForAll(Payload.gridUnits, unit => unit is null);
+    public bool CanBuild(GridSurfaceType surfaceType) =>
+        Payload.gridSurfaceType == surfaceType && Array.TrueForAll(Payload.gridUnits, unit => unit is null);
 
     public void ClearGridUnit()
     {
@@ -57,6 +58,7 @@ public sealed class GameGridCell : GridCell<GameGridCellData>
         ValueChange(false);
     }
 
+    /// <summary>Returns each unit to its pool, which frees the other cells that it covers as well.</summary>
     public void DespawnGridUnits()
     {
         foreach (var unit in Payload.gridUnits)
@@ -65,7 +67,10 @@ public sealed class GameGridCell : GridCell<GameGridCellData>
 
             SimplePool.Despawn(unit);
             OnExitCell(unit);
+            unit.LeaveCells();
         }
         ValueChange(false);
     }
+
+    internal bool Holds(GridUnit unit) => Payload.gridUnits.Contains(unit);
 }
