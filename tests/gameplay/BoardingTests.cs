@@ -79,4 +79,16 @@ public class BoardingTests
 
         Assert.Equal(0, game.CountLogged("END GAME: LOSE"));
     }
+
+    [Fact]
+    public void A_loss_takes_away_a_booster_offer_that_is_still_springing_in()
+    {
+        using var game = TestGame.On(new Fixture("RRRR BBBB BBBB BBBB BBBB").Row("B4 B4 B4 B4 R4"));
+        game.Dock("B4 B4 B4").Tap("B4").Run(0.3f);
+
+        UIManager.Ins.OpenUI<BuyBoosterPopup>(game.Config.items[ITEM.SORT_BOOSTER]);
+        game.RunUntil(() => game.Level.IsLost, within: 0.2f).Run(1);
+
+        Assert.False(game.IsOpen<BuyBoosterPopup>());
+    }
 }

@@ -15,7 +15,7 @@ public class HastyPlayerTests
     public void With_revives_enough_every_level_ends_in_a_win_and_the_seats_always_add_up(int level, bool isComputed)
     {
         var dice = new Dice(level);
-        using var game = TestGame.WithSave(level);
+        using var game = TestGame.WithSave(level, save => save.GetItemData(ITEM.GOLD).Quantity = 1_000_000);
         game.Level.isUpdateColorStaff = isComputed;
         game.EnterLevel();
 
@@ -33,7 +33,7 @@ public class HastyPlayerTests
         float draw = dice.Value();
         if (game.Level.IsLost)
         {
-            game.Await<RevivePopup>().OnRevive();
+            game.Click<RevivePopup>(popup => popup.goldReviveButton);
         }
         else if (draw < 0.01f)
         {
