@@ -91,4 +91,17 @@ public class BoardingTests
 
         Assert.False(game.IsOpen<BuyBoosterPopup>());
     }
+
+    [Fact]
+    public void A_win_takes_away_a_popup_that_is_still_springing_in()
+    {
+        using var game = TestGame.On(new Fixture("RRRR").Row("R4"));
+        var red = game.Boat("R4");
+
+        game.Tap(red).RunUntil(() => red.Tf.Position.X > 9).Click<GameplayCanvas>(hud => hud.settingBtn);
+        Assert.True(game.IsOpen<SettingPopup>());
+        game.RunUntil(() => game.Level.IsWon, within: 0.2f).Run(1);
+
+        Assert.False(game.IsOpen<SettingPopup>());
+    }
 }

@@ -60,6 +60,7 @@ public sealed partial class GameplayManager
         Note("END GAME: LOSE");
         isWaiting = true;
         UIManager.Ins.HideUI<BuyBoosterPopup>();
+        CloseIfStillUp(UIManager.Ins.Loaded<BuyBoosterPopup>());
         UIManager.Ins.OpenUI<RevivePopup>(GameplayData.items[ITEM.REVIVE]);
     }
 
