@@ -11,15 +11,16 @@ sealed class MeshPainter(GL gl)
 
     readonly Dictionary<Mesh, uint> vertexArrays = [];
     readonly uint instances = gl.GenBuffer();
-    readonly ShaderProgram lit = new(gl, "mesh", "lit"), unlit = new(gl, "mesh", "unlit"), water = new(gl, "mesh", "water");
+    readonly ShaderProgram lit = new(gl, "lit"), filling = new(gl, "filling"), unlit = new(gl, "unlit"), water = new(gl, "water");
 
     public void Draw(ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, Vector3 towardsEye)
     {
-        Shading? current = null;
+        (Shading, bool)? current = null;
         foreach (var batch in batches)
         {
-            if (batch.Shading != current) Prepare(batch.Shading).Set("toClip", worldToClip).Set("towardsEye", towardsEye);
-            current = batch.Shading;
+            var way = (batch.Shading, IsFilling: IsFilling(batch));
+            if (way != current) Prepare(way.Shading, way.IsFilling).Set("toClip", worldToClip).Set("towardsEye", towardsEye);
+            current = way;
             DrawCopies(batch);
         }
         gl.Disable(EnableCap.CullFace);
@@ -37,7 +38,14 @@ sealed class MeshPainter(GL gl)
             PrimitiveType.Triangles, (uint)batch.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Instances.Length);
     }
 
-    ShaderProgram Prepare(Shading shading)
+    static bool IsFilling(MeshBatch batch)
+    {
+        foreach (ref readonly var copy in batch.Instances)
+            if (copy.FillRatio < float.MaxValue) return true;
+        return false;
+    }
+
+    ShaderProgram Prepare(Shading shading, bool isFilling)
     {
         bool isBlended = shading == Shading.Blended;
         gl.Set(EnableCap.CullFace, shading == Shading.Lit);
@@ -45,7 +53,7 @@ sealed class MeshPainter(GL gl)
         gl.DepthMask(!isBlended);
         return shading switch
         {
-            Shading.Lit => lit.Use(),
+            Shading.Lit => (isFilling ? filling : lit).Use(),
             Shading.Water => water.Use().Set("time", (float)(Clock.Time % WaterPeriod)),
             _ => unlit.Use().Set("leastAlpha", isBlended ? 0 : 1),
         };

@@ -6,7 +6,7 @@ namespace Quayside.Desktop;
 sealed class OutlinePainter(GL gl, MeshPainter meshes)
 {
     readonly RenderTarget mask = new(gl);
-    readonly ShaderProgram silhouette = new(gl, "mesh", "unlit"), rim = new(gl, "cover", "outline");
+    readonly ShaderProgram silhouette = new(gl, "unlit"), rim = new(gl, "outline");
     readonly uint noVertices = gl.GenVertexArray();
 
     /// <returns>The number of draw calls.</returns>

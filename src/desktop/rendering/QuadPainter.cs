@@ -18,7 +18,7 @@ sealed class QuadPainter
 
     public QuadPainter(GL gl, SpriteSheet sheet)
     {
-        (this.gl, this.sheet, program) = (gl, sheet, new(gl, "quad", "quad"));
+        (this.gl, this.sheet, program) = (gl, sheet, new(gl, "quad"));
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         gl.DescribeFloats(0, perInstance: false, 3, 2, 4, 2);

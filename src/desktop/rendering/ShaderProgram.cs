@@ -2,21 +2,23 @@ using Silk.NET.OpenGL;
 
 namespace Quayside.Desktop;
 
-/// <summary>Two files of the shaders folder, linked. Values are set on the program that is in use.</summary>
+/// <summary>NAME.vert and NAME.frag of the shaders folder, linked. Values are set on the program that is in use.</summary>
 sealed class ShaderProgram
 {
+    const string Include = "#include ";
+
     readonly GL gl;
     readonly uint program;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string vertexName, string fragmentName)
+    public ShaderProgram(GL gl, string name)
     {
         this.gl = gl;
         program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, $"{vertexName}.vert");
-        Attach(ShaderType.FragmentShader, $"{fragmentName}.frag");
+        Attach(ShaderType.VertexShader, $"{name}.vert");
+        Attach(ShaderType.FragmentShader, $"{name}.frag");
         gl.LinkProgram(program);
-        Require(gl.GetProgram(program, ProgramPropertyARB.LinkStatus), fragmentName, gl.GetProgramInfoLog(program));
+        Require(gl.GetProgram(program, ProgramPropertyARB.LinkStatus), name, gl.GetProgramInfoLog(program));
     }
 
     public ShaderProgram Use() { gl.UseProgram(program); return this; }
@@ -25,6 +27,13 @@ sealed class ShaderProgram
     public ShaderProgram Set(string name, Vector3 value) { gl.Uniform3(Location(name), value); return this; }
     public ShaderProgram Set(string name, Color value) { gl.Uniform4(Location(name), value.R, value.G, value.B, value.A); return this; }
     public unsafe ShaderProgram Set(string name, Matrix4x4 value) { gl.UniformMatrix4(Location(name), 1, false, &value.M11); return this; }
+
+    static string Source(string file)
+    {
+        using var text = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        var lines = text.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
+        return string.Join('\n', lines.Select(line => line.StartsWith(Include, StringComparison.Ordinal) ? Source(line[Include.Length..]) : line));
+    }
 
     static void Require(int status, string name, string complaint)
     {
@@ -35,9 +44,8 @@ sealed class ShaderProgram
 
     void Attach(ShaderType type, string file)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, source.ReadToEnd());
+        gl.ShaderSource(shader, Source(file));
         gl.CompileShader(shader);
         Require(gl.GetShader(shader, ShaderParameterName.CompileStatus), file, gl.GetShaderInfoLog(shader));
         gl.AttachShader(program, shader);
