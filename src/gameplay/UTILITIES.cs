@@ -16,7 +16,8 @@ public static partial class UTILITIES
     });
 
     /// <summary>Where two unbounded lines meet; false for parallel ones.</summary>
-    public static bool CalculateIntersection(Vector2 pointA, Vector2 directionA, Vector2 pointB, Vector2 directionB, out Vector2 intersection)
+    public static bool CalculateIntersection(
+        Vector2 pointA, Vector2 directionA, Vector2 pointB, Vector2 directionB, out Vector2 intersection)
     {
         intersection = Vector2.Zero;
         float cross = Vector2.Cross(directionA, directionB);

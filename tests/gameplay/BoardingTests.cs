@@ -98,7 +98,7 @@ public class BoardingTests
         using var game = TestGame.On(new Fixture("RRRR").Row("R4"));
         var red = game.Boat("R4");
 
-        game.Tap(red).RunUntil(() => red.Tf.Position.X > 9).Click<GameplayCanvas>(hud => hud.settingBtn);
+        game.Tap(red).RunUntil(() => red.Tf.Position.X > 11).Click<GameplayCanvas>(hud => hud.settingBtn);
         Assert.True(game.IsOpen<SettingPopup>());
         game.RunUntil(() => game.Level.IsWon, within: 0.2f).Run(1);
 

@@ -140,8 +140,8 @@ public class BoosterTests
     [Fact]
     public void Each_revive_sorts_and_opens_the_next_locked_dock_while_there_is_one()
     {
-        const string Tens = "BBBBBBBBBB", Blues = "B4 B4 B4 B4 B4 B4 B4 B4 B4 B4";
-        var board = new Fixture("RRRR" + string.Concat(Enumerable.Repeat(Tens, 12))).Row(Blues, 5).Row(Blues, 2).Row(Blues, -1).Row("R4", -4);
+        const string Blues = "B4 B4 B4 B4 B4 B4 B4 B4 B4 B4";
+        var board = new Fixture("RRRR" + new string('B', 120)).Row(Blues, 5).Row(Blues, 2).Row(Blues, -1).Row("R4", -4);
         using var game = TestGame.On(board, prepare: save => save.GetItemData(ITEM.GOLD).Quantity = 5000);
 
         foreach (int locked in (int[])[2, 1, 0, 0])

@@ -70,6 +70,7 @@ public class ComputedPlanTests
         game.Dock("B4 G4 Y4 P6");
 
         Assert.Equal("RRRRBBBBGGGGYYYYPPPPPP", game.Plan);
+        Assert.Equal(game.Plan[..20], game.Queue);
         Assert.True(game.IsOpen<RevivePopup>());
     }
 

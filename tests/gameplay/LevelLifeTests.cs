@@ -34,7 +34,8 @@ public class LevelLifeTests
     [InlineData(11, true)]
     public void A_retry_of_a_later_level_swaps_every_colour_but_gray(int level, bool swaps)
     {
-        using var game = TestGame.On(new Fixture("AAAA RRRR BBBB GGGG YYYY").Boat("A4", 7, 6).Stack("R4 B4", -6, 6).Belt("G4 Y4", 1), level);
+        var board = new Fixture("AAAA RRRR BBBB GGGG YYYY").Boat("A4", 7, 6).Stack("R4 B4", -6, 6).Belt("G4 Y4", places: 1);
+        using var game = TestGame.On(board, level);
         Assert.Equal("AAAARRRRBBBBGGGGYYYY", game.Plan);
 
         game.Rebuild().AwaitPlay().CheckSeats();
@@ -118,14 +119,14 @@ public class LevelLifeTests
     }
 
     [Fact]
-    public void The_difficulty_banner_of_a_level_that_was_left_does_not_reach_the_next()
+    public void The_difficulty_banner_of_a_level_that_was_left_does_not_come()
     {
         using var game = TestGame.AtLevel(2);
         Locator.Data.Plans.LevelData[3].Difficulty = LEVEL_DIFFICULTY.HARD;
 
         game.Level.ConstructLevel(2);
-        game.Run(0.5f).Rebuild().Run(1.2f);
-        Assert.False(game.IsOpen<DifficultyCanvas>());
+        game.Run(0.5f).Level.DestructLevel();
+        Assert.False(game.Run(0.7f).IsOpen<DifficultyCanvas>());
 
         game.Level.ConstructLevel(2);
         Assert.True(game.Run(1.2f).IsOpen<DifficultyCanvas>());
@@ -152,8 +153,8 @@ public class LevelLifeTests
     static string Describe(TestGame game) => string.Join('\n',
     [
         .. game.Boats.Select(boat =>
-            $"{boat.Name()} {boat.CurrentState} {boat.IsShowColor} {boat.Tf.Active && boat.LooksItsColor()} {boat.Skin.IsOpen} {boat.FreeSeats} "
-            + $"{boat.BlockedVehicles.Count} {boat.Tf.Position:F0} {boat.SkinTf.WorldScale:F3} {boat.OriginAnimPos:F3}"),
+            $"{boat.Name()} {boat.CurrentState} {boat.IsShowColor} {boat.Tf.Active && boat.LooksItsColor()} {boat.Skin.IsOpen} "
+            + $"{boat.FreeSeats} {boat.BlockedVehicles.Count} {boat.Tf.Position:F0} {boat.SkinTf.WorldScale:F3} {boat.OriginAnimPos:F3}"),
         .. game.Level.Slots.Append(game.Level.VipSlot!).Select(dock => $"{dock.IsLock} {dock.IsVip} {dock.IsAvailable} {dock.Tf.Active}"),
         $"{game.Level.Stacks[0].countTxt.Text} {game.Level.Plan.Count} {game.Level.IsClearArmed}",
     ]);

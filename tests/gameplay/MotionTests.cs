@@ -33,7 +33,8 @@ public class MotionTests
         Assert.True(unit.Tf.Right.Y < 0);
         game.RunUntil(() => unit.Tf.Position.Y > 1.49f).RunUntil(() => unit.CurrentAnim is { IsPlaying: false });
 
-        Assert.Equal(["dive", "VEHICLE_MOVE START", "wade", "jump", "VEHICLE_FLY START", "VEHICLE_FLY END", "land", "VEHICLE_MOVE END"], reports);
+        Assert.Equal(
+            ["dive", "VEHICLE_MOVE START", "wade", "jump", "VEHICLE_FLY START", "VEHICLE_FLY END", "land", "VEHICLE_MOVE END"], reports);
         Play.AssertNear(route[^1], unit.Tf.Position);
         Play.AssertNear(Vector3.UnitX, unit.Tf.Right);
     }

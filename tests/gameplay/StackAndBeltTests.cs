@@ -67,7 +67,9 @@ public class StackAndBeltTests
         game.RunUntil(() => boat.Tf.Active && boat.Tf.Position.X < 0).Tap(boat);
         Assert.Equal(STATE.BLOCKING, boat.CurrentState);
 
+        var waitingAt = next.Tf.Position;
         game.RunUntil(() => boat.IsParked);
+        Assert.Equal(waitingAt, next.Tf.Position);
         Assert.True(game.Boat("K4").IsParked);
 
         game.Run(1.5f);

@@ -56,7 +56,8 @@ public abstract partial class Vehicle
 
         BlockedVehicles.Clear();
         foreach (var collider in CollidersAhead(Units.VehicleLayer))
-            if (collider?.Owner.GetInParents<Vehicle>() is { IsParked: true, VehicleType: not VEHICLE_TYPE.ON_MOVING_BELT } boat && boat != this)
+            if (collider?.Owner.GetInParents<Vehicle>() is { IsParked: true, VehicleType: not VEHICLE_TYPE.ON_MOVING_BELT } boat
+                && boat != this)
                 BlockedVehicles.Add(boat);
         BlockedVehicles.SortByDistanceFrom(this);
 
@@ -82,5 +83,6 @@ public abstract partial class Vehicle
         Array.Clear(colliders);
     }
 
-    Span<BoxCollider?> CollidersAhead(Layers layer) => colliders.AsSpan(0, Physics.Overlap(new(posCheck, halfExtents, Tf.Rotation), colliders, layer));
+    Span<BoxCollider?> CollidersAhead(Layers layer) =>
+        colliders.AsSpan(0, Physics.Overlap(new(posCheck, halfExtents, Tf.Rotation), colliders, layer));
 }

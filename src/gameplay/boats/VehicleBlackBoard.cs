@@ -47,5 +47,6 @@ public sealed class VehicleBlackBoard : BlackBoard
     public void OnAnimChangeState(ANIM.ANIM_NAME name, ANIM.STATE state) => _OnAnimChangeState?.Invoke(name, state);
 
     /// <summary>Drops the handlers of the level that the boat was in.</summary>
-    public void ForgetListeners() => (OnLoadingStaff, UpdateColorStaff, OnVehicleEnd, _OnVehicleParking, _OnPopSpawn) = (null, null, null, null, null);
+    public void ForgetListeners() =>
+        (OnLoadingStaff, UpdateColorStaff, OnVehicleEnd, _OnVehicleParking, _OnPopSpawn) = (null, null, null, null, null);
 }

@@ -53,7 +53,8 @@ public sealed partial class GameplayManager
         bool CanTakeHead(HolderSlot? dock) => dock?.Vehicle is { IsGoingToFull: false } boat && boat.CheckStaff(showStaffs[0]);
     }
 
-    bool IsStuck() => !isVipping && vipSlot is not { IsGoingToHaveVehicle: true } && !holderSlots.Exists(dock => dock.IsEmpty || dock.IsAboutToClear);
+    bool IsStuck() =>
+        !isVipping && vipSlot is not { IsGoingToHaveVehicle: true } && !holderSlots.Exists(dock => dock.IsEmpty || dock.IsAboutToClear);
 
     void Lose()
     {
@@ -82,7 +83,8 @@ public sealed partial class GameplayManager
     /// <summary>Fills the boat from anywhere in the plan. Those not yet in sight come running in one after another.</summary>
     void SendVipStaffs(DirectionVehicle boat)
     {
-        List<int> vipStaffIndexs = [.. planStaffColors.Index().Where(entry => entry.Item == boat.Color).Select(entry => entry.Index).Take(boat.FreeSeats)];
+        List<int> vipStaffIndexs =
+            [.. planStaffColors.Index().Where(entry => entry.Item == boat.Color).Select(entry => entry.Index).Take(boat.FreeSeats)];
         if (vipStaffIndexs.Count == 0) return;
 
         // The unseen leave the plan first, or the queue would admit them while it closes up.

@@ -16,7 +16,7 @@ public sealed partial class GameplayManager
         return GameData.GetItemData(item).Quantity > 0 ? 1 : 0;
     }
 
-    /// <summary>The caller has checked that it can be used, and spends it. A reward that comes after its level has ended does nothing.</summary>
+    /// <summary>The caller has checked that it can be used, and spends it. After the level has ended it does nothing.</summary>
     public void UsingBooster(int type)
     {
         if (!isLevelRunning || isEnd) return;
@@ -90,7 +90,8 @@ public sealed partial class GameplayManager
             if (!DockedBoats().Any()) return;
 
             var plan = gpManager.planStaffColors;
-            List<COLOR> wanted = [.. DockedBoats().GroupBy(boat => boat.Color).SelectMany(boats => Enumerable.Repeat(boats.Key, boats.Sum(boat => boat.FreeSeats)))];
+            List<COLOR> wanted = [.. DockedBoats().GroupBy(boat => boat.Color)
+                .SelectMany(boats => Enumerable.Repeat(boats.Key, boats.Sum(boat => boat.FreeSeats)))];
             foreach (var color in wanted) plan.Remove(color);
             plan.InsertRange(0, wanted);
 

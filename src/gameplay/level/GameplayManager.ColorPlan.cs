@@ -11,7 +11,7 @@ public sealed partial class GameplayManager
     /// <summary>The boats, not yet docked, whose passengers the computed plan holds.</summary>
     readonly List<Vehicle> planVehicles = [];
 
-    /// <summary>By colour: passengers of the computed plan who have no boat yet. They count towards the next boat of their colour.</summary>
+    /// <summary>By colour: passengers of the computed plan who have no boat yet. They count towards the next one.</summary>
     readonly Dictionary<COLOR, int> spareStaffs = [];
 
     public IReadOnlyList<COLOR> Plan => planStaffColors;
@@ -60,11 +60,13 @@ public sealed partial class GameplayManager
         CatchUpQueue();
     }
 
-    /// <summary>The planned boat that a docked one stands for: itself, else the last of its colour and size, else the smallest of its colour.</summary>
+    /// <summary>The planned boat of its colour that a docked one stands for: itself, else the last of its size, else the smallest.</summary>
     Vehicle? PlannedFor(Vehicle docked)
     {
         var sameColor = planVehicles.FindAll(boat => boat.Color == docked.Color);
-        return sameColor.Contains(docked) ? docked : sameColor.FindLast(boat => boat.Capacity == docked.Capacity) ?? sameColor.MinBy(boat => boat.Capacity);
+        if (sameColor.Contains(docked)) return docked;
+
+        return sameColor.FindLast(boat => boat.Capacity == docked.Capacity) ?? sameColor.MinBy(boat => boat.Capacity);
     }
 
     /// <summary>Plans one or two free boats for the passengers that a smaller boat than the planned one has left over.</summary>

@@ -145,7 +145,8 @@ public sealed partial class GameplayManager
             var dock = SimplePool.Spawn<HolderSlot>(PoolType.HOLDER_SLOT);
             dock.OnInit(record);
             dock.IsVip = false;
-            UTILITIES.CalculateIntersection(maxCorner.Tf.Position.XZ(), -Vector2.UnitX, dock.Tf.Position.XZ(), dock.Tf.Forward.XZ(), out var entry);
+            UTILITIES.CalculateIntersection(
+                maxCorner.Tf.Position.XZ(), -Vector2.UnitX, dock.Tf.Position.XZ(), dock.Tf.Forward.XZ(), out var entry);
             dock.EntryPosition = new(entry.X, 0, entry.Y);
             holderSlots.Add(dock);
         }

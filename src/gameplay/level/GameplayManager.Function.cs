@@ -25,7 +25,8 @@ public sealed partial class GameplayManager
             UIManager.Ins.OpenUI<GameplayCanvas>();
         }
 
-        public void PlayVFX(VFX vfx, Vector3 position, Vector3 rotation) => ParticlePool.Play(GameplayData.vfxs[vfx], position, Angles.Euler(rotation));
+        public void PlayVFX(VFX vfx, Vector3 position, Vector3 rotation) =>
+            ParticlePool.Play(GameplayData.vfxs[vfx], position, Angles.Euler(rotation));
 
         public void HapticFeedback(HapticType type) => P7Vibration.Haptic(type);
 
@@ -59,7 +60,8 @@ public sealed partial class GameplayManager
             if (gpManager.isVipping || gpManager.FindEmptyStot() is null) return;
 
             var ready = gpManager.vehicles.FindAll(boat => boat is { IsParked: true, IsCanMove: true });
-            if (vehiclePlan.Select(entry => ready.Find(boat => Matches(entry, boat))).FirstOrDefault(boat => boat is not null) is not { } next) return;
+            var next = vehiclePlan.Select(entry => ready.Find(boat => Matches(entry, boat))).FirstOrDefault(boat => boat is not null);
+            if (next is null) return;
 
             next.Moving();
             OnRemoveVehiclePlan(next);
@@ -97,7 +99,8 @@ public sealed partial class GameplayManager
 
         static void PlayRandomSFX(List<SFX_TYPE> types) => Locator.Audio.PlayRandomSfx(types);
 
-        bool Matches(LevelDataSO.VehicleProp entry, Vehicle boat) => gpManager.AsShown(entry.Color) == boat.Color && entry.Quantity == boat.Capacity;
+        bool Matches(LevelDataSO.VehicleProp entry, Vehicle boat) =>
+            gpManager.AsShown(entry.Color) == boat.Color && entry.Quantity == boat.Capacity;
 
         void StopLoop(int index)
         {

@@ -1,6 +1,6 @@
 namespace _Game.Managers;
 
-/// <summary>The rules of a level. It builds the level, owns its units, and decides what a tap does and when the level is won or lost.</summary>
+/// <summary>The rules of a level. It builds the level, owns its units, and decides what a tap does, the win and the loss.</summary>
 public sealed partial class GameplayManager : Singleton<GameplayManager>, IGameplayService
 {
     public required Camera _camera;

@@ -11,9 +11,11 @@ public sealed class LockTransform : Component
 
     protected override void OnFixedStep()
     {
-        Owner.Position = Choose(originPos, Owner.Parent?.ToWorld(originLocalPos) ?? originLocalPos, lockXPosition, lockYPosition, lockZPosition);
+        var carried = Owner.Parent?.ToWorld(originLocalPos) ?? originLocalPos;
+        Owner.Position = Choose(originPos, carried, lockXPosition, lockYPosition, lockZPosition);
         Owner.Euler = Choose(originRot, Owner.Euler, lockXRotation, lockYRotation, lockZRotation);
     }
 
-    static Vector3 Choose(Vector3 locked, Vector3 free, bool x, bool y, bool z) => new((x ? locked : free).X, (y ? locked : free).Y, (z ? locked : free).Z);
+    static Vector3 Choose(Vector3 locked, Vector3 free, bool x, bool y, bool z) =>
+        new((x ? locked : free).X, (y ? locked : free).Y, (z ? locked : free).Z);
 }

@@ -1,6 +1,6 @@
 namespace _Game.Contents;
 
-/// <summary>A belt: a loop of boats that passes along the world's x axis, one place a step, and waits when one of them is disturbed.</summary>
+/// <summary>A belt: a loop of boats that passes along the world's x axis, one place a step, and waits when it is disturbed.</summary>
 public sealed class MovingBeltSlot : FleetSlot
 {
     public const float MOVE_TIME_UNIT = 1.5f, DELAY_TIME = 1;

@@ -52,6 +52,6 @@ public abstract class FleetSlot : SlotUnit
     }
 
     /// <summary>For a level file, in which the boats stand at the slot's own place.</summary>
-    protected List<VehicleData> SetupRecords() =>
-        setupVehicle.ConvertAll(boat => new VehicleData(Tf, boat.SelfCollider.Size, boat.Color, boat.SkinType, boat.Capacity, boat.VehicleType));
+    protected List<VehicleData> SetupRecords() => setupVehicle.ConvertAll(boat =>
+        new VehicleData(Tf, boat.SelfCollider.Size, boat.Color, boat.SkinType, boat.Capacity, boat.VehicleType));
 }

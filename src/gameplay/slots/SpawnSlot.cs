@@ -37,6 +37,9 @@ public sealed class SpawnSlot : FleetSlot
         ShowCount();
     }
 
+    /// <summary>Where a boat lies once it has been released.</summary>
+    public Vector3 BerthOf(Vehicle boat) => spawnTf.Position + Tf.Right * (boat.VehicleSize.X / 2);
+
     public void PickFirstVehicle() =>
         Watch(Physics.Cast(FrontRay, CHECK_VEHICLE_RANGE, Units.VehicleLayer)?.Collider.Owner.GetInParents<DirectionVehicle>());
 
@@ -53,7 +56,7 @@ public sealed class SpawnSlot : FleetSlot
         boat.SkinTf.LocalScale = Vector3.Zero;
         boat.SkinTf.ScaleTo(1, GrowTime).In(Scope);
         _OnBlockInput?.Invoke(true);
-        boat.Tf.MoveTo(spawnTf.Position + Tf.Right * (boat.VehicleSize.X / 2), ReleaseTime).In(Scope).OnComplete(() => Released(boat));
+        boat.Tf.MoveTo(BerthOf(boat), ReleaseTime).In(Scope).OnComplete(() => Released(boat));
     }
 
     public override void OnDespawn()

@@ -10,7 +10,8 @@ public sealed class OneTimeTutSave : IJsonRecord<OneTimeTutSave>
 
     public static JsonTypeInfo<OneTimeTutSave> Form => TutorialForm.Default.OneTimeTutSave;
 
-    public bool IsTutDone(TutorialType type, int levelShow) => _oneTimeCompleteTutorial?.GetValueOrDefault(type)?.Contains(levelShow) ?? false;
+    public bool IsTutDone(TutorialType type, int levelShow) =>
+        _oneTimeCompleteTutorial?.GetValueOrDefault(type)?.Contains(levelShow) ?? false;
 
     public void SetTutComplete(TutorialInfo info)
     {

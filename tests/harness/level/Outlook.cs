@@ -26,7 +26,7 @@ sealed class Outlook
             {
                 predecessors[boats.Count] = place == 0 ? boats.IndexOf(stack.Vehicle!) : boats.Count - 1;
                 boats.Add(boat);
-                hulls.Add(new(stack.spawnTf.Position + stack.Tf.Right * (boat.VehicleSize.X / 2), boat.SelfCollider.Size / 2, stack.Tf.Rotation));
+                hulls.Add(new(stack.BerthOf(boat), boat.SelfCollider.Size / 2, stack.Tf.Rotation));
             }
 
         // A belt boat blocks nobody, and passes open water on every round.
@@ -38,10 +38,11 @@ sealed class Outlook
 
         plan = [.. level.Plan];
         docks = level.Slots.Count(dock => !dock.IsLock);
-        start = new(0, 0, [.. level.Slots.Select(dock => dock.Vehicle).OfType<DirectionVehicle>().Select(boat => (boat.Color, boat.FreeSeats))]);
+        var docked = level.Slots.Select(dock => dock.Vehicle).OfType<DirectionVehicle>();
+        start = new(0, 0, [.. docked.Select(boat => (boat.Color, boat.FreeSeats))]);
     }
 
-    /// <summary>In the recorded order if the board still allows it. The record tells only colours and sizes, not which boat is meant.</summary>
+    /// <summary>In the recorded order if the board still allows it. The record tells colours and sizes, not boats.</summary>
     public List<Vehicle>? WinningTaps(List<(COLOR Color, int Seats)> recorded)
     {
         var rest = recorded[Math.Max(recorded.Count - boats.Count, 0)..];
@@ -70,7 +71,8 @@ sealed class Outlook
     Position After(Position at, int boat)
     {
         var (boarded, docked) = (at.Boarded, at.Docked.Add((boats[boat].Color, boats[boat].Capacity)));
-        while (boarded < plan.Length && docked.Where(dock => dock.Color == plan[boarded]).Order().FirstOrDefault() is { Seats: > 0 } fullest)
+        while (boarded < plan.Length
+            && docked.Where(dock => dock.Color == plan[boarded]).Order().FirstOrDefault() is { Seats: > 0 } fullest)
         {
             docked = fullest.Seats == 1 ? docked.Remove(fullest) : docked.Replace(fullest, fullest with { Seats = fullest.Seats - 1 });
             boarded++;

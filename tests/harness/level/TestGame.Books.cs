@@ -9,7 +9,7 @@ public sealed partial class TestGame
     public TestGame CheckSeats()
     {
         var stacked = Level.Stacks.SelectMany(stack => stack.Vehicles.Append(stack.Vehicle));
-        DirectionVehicle[] boats = [.. Level.Vehicles.Concat(Level.VehiclesOffBelt).Concat(Boats).Concat(stacked).OfType<DirectionVehicle>().Distinct()];
+        var boats = Level.Vehicles.Union(Level.VehiclesOffBelt).Union(Boats).Union(stacked).OfType<DirectionVehicle>().ToArray();
         foreach (var color in Enum.GetValues<COLOR>())
         {
             int toCome = Level.Plan.Count(planned => planned == color);

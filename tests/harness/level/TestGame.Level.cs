@@ -49,7 +49,8 @@ public sealed partial class TestGame
     public TestGame AwaitPlay()
     {
         RunUntil(() => Level.AcceptsTaps);
-        if (Stage.Find<BoosterTut>() is { } presentation) Click(presentation.claimButton).RunUntil(() => !presentation.Owner.IsActiveInScene);
+        if (Stage.Find<BoosterTut>() is { } presentation)
+            Click(presentation.claimButton).RunUntil(() => !presentation.Owner.IsActiveInScene);
         return RunUntil(() => !UIManager.Ins.IsOpened<DifficultyCanvas>() && !UTILITIES.IsPointerOverUIObject(Display.Size / 2));
     }
 
@@ -63,7 +64,8 @@ public sealed partial class TestGame
             var point = Level.Camera.WorldToScreen(boat.Tf.Position + boat.Tf.Right * (along * boat.VehicleSize.X)).XY();
             if (new Rect(Vector2.Zero, Display.Size).Contains(point)
                 && (Level.IsClearArmed || !UTILITIES.IsPointerOverUIObject(point))
-                && Physics.Cast(Level.Camera.RayThrough(point), GameplayManager.TapRange, Layers.All)?.Collider == boat.SelfCollider) return point;
+                && Physics.Cast(Level.Camera.RayThrough(point), GameplayManager.TapRange, Layers.All)?.Collider == boat.SelfCollider)
+                return point;
         }
         return null;
     }
@@ -88,7 +90,8 @@ public sealed partial class TestGame
     {
         while (Settle().Level.Plan.Count > 0 || Level.Vehicles.Any(boat => boat.IsAtBerth))
         {
-            var taps = new Outlook(Level, Boats).WinningTaps(RecordedOrder()) ?? throw new InvalidOperationException("Found no way to win.");
+            var taps = new Outlook(Level, Boats).WinningTaps(RecordedOrder())
+                ?? throw new InvalidOperationException("Found no way to win.");
 
             // A computed plan grows with every boat that docks, so only the first tap holds.
             Dock(Level.isUpdateColorStaff ? taps.Take(1) : taps);
@@ -112,5 +115,6 @@ public sealed partial class TestGame
     }
 
     List<(COLOR, int)> RecordedOrder() =>
-        Locator.Data.Plans.LevelData[Save.user.normalLevelIndex + 1].Seed.Vehicles.ConvertAll(boat => (Level.AsShown(boat.Color), boat.Quantity));
+        Locator.Data.Plans.LevelData[Save.user.normalLevelIndex + 1].Seed.Vehicles
+            .ConvertAll(boat => (Level.AsShown(boat.Color), boat.Quantity));
 }

@@ -11,14 +11,16 @@ public sealed class ParkingState : VehicleState
     STimer? timer;
     float ripplePercent;
 
-    public ParkingState(VehicleConfig stats, VehicleBlackBoard blackBoard) : base(stats, blackBoard) => P7Vibration.Haptic(HapticType.LightImpact);
+    public ParkingState(VehicleConfig stats, VehicleBlackBoard blackBoard) : base(stats, blackBoard) =>
+        P7Vibration.Haptic(HapticType.LightImpact);
 
     public override STATE Id => STATE.PARKING;
 
     protected override void OnEnter()
     {
         timer ??= TimerManager.Ins.PopSTimer();
-        ANIM.VehicleFloating(Boat, Chance.Between(Tilt.Min, Tilt.Max), Boat.Capacity == SmallBoatSeats ? SmallBoatHeight : Height, FloatTime);
+        float height = Boat.Capacity == SmallBoatSeats ? SmallBoatHeight : Height;
+        ANIM.VehicleFloating(Boat, Chance.Between(Tilt.Min, Tilt.Max), height, FloatTime);
         SetWake(false);
 
         float timeCheckRipple = Chance.Between(RippleInterval.Min, RippleInterval.Max);
