@@ -60,7 +60,7 @@ public sealed partial class GameplayManager
         CatchUpQueue();
     }
 
-    /// <summary>The planned boat of its colour that a docked one stands for: itself, else the last of its size, else the smallest.</summary>
+    /// <summary>The planned boat of its colour that this one stands for: itself, else the last of its size, else the smallest.</summary>
     Vehicle? PlannedFor(Vehicle docked)
     {
         var sameColor = planVehicles.FindAll(boat => boat.Color == docked.Color);
