@@ -1,3 +1,4 @@
+using Quayside.Content;
 using UI;
 
 namespace Quayside.Harness;
@@ -6,6 +7,14 @@ public sealed partial class TestGame
 {
     /// <summary>The player's game on its home tab.</summary>
     public static TestGame AtHome(int level = 12, Action<GameData>? prepare = null) => WithSave(level, prepare).AwaitHome();
+
+    /// <summary>The same, started on a stored record.</summary>
+    public static TestGame AtHomeWith(string key, string record)
+    {
+        var game = new TestGame { Launch = Game.Launch }.PrepareSave(12);
+        game.Prefs.Entries[key] = record;
+        return game.Start().AwaitHome();
+    }
 
     public TestGame AwaitHome() => RunUntil(() => Stage.Find<HomeCanvas>() is { } home && CanClick(home.dailyGiftBtn)).Run(0.5f);
 

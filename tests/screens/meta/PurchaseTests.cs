@@ -1,4 +1,3 @@
-using Quayside.Content;
 using Quayside.Harness;
 using UI;
 
@@ -10,11 +9,12 @@ public sealed class PurchaseTests
     [InlineData(7, "700/800", 0)]
     [InlineData(8, "800/800", 800)]
     [InlineData(10, "800/800", 800)]
+    [InlineData(int.MaxValue, "800/800", 800)]
+    [InlineData(-5, "0/800", 0)]
     public void The_piggy_bank_pays_once_and_only_when_it_is_full(int wins, string progress, int paid)
     {
-        using var game = new TestGame { Launch = Game.Launch }.PrepareSave(12);
-        game.Prefs.Entries["PiggyBankSaveData"] = $$"""{"currentLevelProgress":{{wins}}}""";
-        var bank = game.Start().AwaitHome().Click<HomeCanvas>(home => home.piggyBankBtn).Run(1).Await<PiggyBankPopup>();
+        using var game = TestGame.AtHomeWith("PiggyBankSaveData", $$"""{"currentLevelProgress":{{wins}}}""");
+        var bank = game.Click<HomeCanvas>(home => home.piggyBankBtn).Run(1).Await<PiggyBankPopup>();
         Assert.Equal(progress, bank.txtProgress.Text);
 
         game.ClickAt(TestGame.Middle(bank.btnClaim)).ClickAt(TestGame.Middle(bank.btnClaim)).Run(3);

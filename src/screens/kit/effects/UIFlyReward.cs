@@ -18,12 +18,10 @@ public sealed class UIFlyReward : Widget
     public float amountToNumRewardFlyRatio = 0.1f;
     public FlyPath path = new();
 
+    static int OwnedGold => Locator.Data.PlayerSave.GetItemData(ITEM.GOLD).Quantity;
+
     /// <summary>For gold that has just been added to the save.</summary>
-    public void FlyOwnedGold(Vector3 fromPos, int amount)
-    {
-        int owned = Locator.Data.PlayerSave.GetItemData(ITEM.GOLD).Quantity;
-        InitReward(owned - amount, owned, fromPos, Vector3.Zero);
-    }
+    public void FlyOwnedGold(Vector3 fromPos, int amount) => InitReward(OwnedGold - amount, OwnedGold, fromPos, Vector3.Zero);
 
     public void InitReward(int start, int end, Vector3 goldStartPos, Vector3 goldEndPos)
     {
@@ -48,12 +46,14 @@ public sealed class UIFlyReward : Widget
 
     IEnumerator<Wait> SpawnGoldFlyVector3(Image coin, int place, Vector3 startPos, Vector3 endPos, int value)
     {
+        // Gold that is earned while the coin is in the air must not vanish from the label when it lands.
+        int ownedAtStart = OwnedGold;
         yield return Wait.NextFrame;
         Routine.Start(path.Travel(coin.Rect, place, startPos, () => endPos, () =>
         {
             Locator.Audio.PlaySfx(SFX_TYPE.COIN);
             P7Vibration.Haptic(HapticType.RigidImpact);
-            txtAmount.Text = $"{value}";
+            txtAmount.Text = $"{value + OwnedGold - ownedAtStart}";
             coin.Owner.Destroy(LandedCoinLife);
         }));
     }

@@ -7,6 +7,10 @@ public sealed class DailyGiftPopup : RewardPopup
     /// <summary>By day.</summary>
     public required List<DailyGiftItemUICtrl> listDailyGiftUI;
 
+    int? shownDayCount;
+
+    static int? DayCount => DailyGiftManager.Ins.dataModel?.dayCount;
+
     public override void Open(object? param)
     {
         base.Open(param);
@@ -22,7 +26,14 @@ public sealed class DailyGiftPopup : RewardPopup
     public override void UpdateUI()
     {
         base.UpdateUI();
+        shownDayCount = DayCount;
         foreach (var gift in DailyGiftManager.Ins.configModel.listDailyGift) listDailyGiftUI[gift.day].SetConfig(gift);
+    }
+
+    // A day may be counted while the popup is open. It unlocks a card, or takes back those of the old cycle.
+    protected override void OnFrame()
+    {
+        if (shownDayCount != DayCount) UIManager.Ins.UpdateAllUI();
     }
 }
 

@@ -66,7 +66,9 @@ public sealed class SpinWheelPopup : RewardPopup
         int index = isVideoSpin ? wheelData.GetRandomAdsItemIndex() : wheelData.GetRandomFreeItemIndex();
         var prize = isVideoSpin ? wheelData.AdsItem(index) : wheelData.FreeItem(index);
         Locator.Audio.PlaySfx(SFX_TYPE.SPIN_WHEEL);
-        wheel.SpinLocalTo(new(0, 0, ((float)index / listRwItems.Count + FullTurns) * 360), SpinTime).OnComplete(() => Award(index, prize));
+        int day = SpinWheelSave.DayOfYear;
+        wheel.SpinLocalTo(new(0, 0, ((float)index / listRwItems.Count + FullTurns) * 360), SpinTime)
+            .OnComplete(() => Award(index, prize, day));
     }
 
     public void OnSpinDone()
@@ -112,12 +114,15 @@ public sealed class SpinWheelPopup : RewardPopup
         LockBgCloseInteractable(isSpinning);
     }
 
-    void Award(int segment, SpinItem? prize)
+    void Award(int segment, SpinItem? prize, int dayOfSpin)
     {
         DropRwItemController.Ins._spawnPosition = listRwItems[segment].imgIcon?.Owner;
         P7Vibration.Haptic(HapticType.Success);
         Locator.Audio.PlaySfx(SFX_TYPE.SPIN_END);
         if (prize is not null) WheelSavingControl.SaveItem(prize);
+
+        // A spin that began before midnight does not use up the new day's free one.
+        if (dayOfSpin != SpinWheelSave.DayOfYear) SpinWheelSave.ResetSpinData();
         HomeCanvas.Current?.SetUpFeatureBtn(FeatureButtonType.SpinWheel);
         UIManager.Ins.UpdateAllUI();
         OnSpinDone();

@@ -1,0 +1,76 @@
+using Quayside.Harness;
+using UI;
+using Ulvenor.SpinWheel;
+
+namespace Quayside.Screens.Tests;
+
+/// <summary>Things that happen while something else is still under way.</summary>
+public sealed class UnluckyTimingTests
+{
+    static readonly SpinWheelDataSO SureWheel = new([new(ITEM.GOLD, 70, 1)], [new(ITEM.GOLD, 5, 1)]);
+
+    [Fact]
+    public void Gold_earned_while_the_piggy_banks_coins_fly_stays_on_the_counter()
+    {
+        using var game = TestGame.AtHomeWith("PiggyBankSaveData", """{"currentLevelProgress":8}""");
+
+        game.Click<HomeCanvas>(home => home.piggyBankBtn).Click<PiggyBankPopup>(bank => bank.btnClaim);
+        game.Click("Shop").Click("1.99 $").Run(5);
+
+        Assert.Equal((1800, "1800"), (game.Gold, game.Await<MainMenuCanvas>().goldTxt.Text));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 0, 1 })]
+    [InlineData(7, new[] { 0 })]
+    public void The_open_gift_popup_follows_a_new_day(int dayCount, int[] claimable)
+    {
+        using var game = TestGame.AtHomeWith("DailyGiftDbModel", $$"""{"year":2026,"dayOfYear":69,"dayCount":{{dayCount}}}""");
+        var cards = game.Click<HomeCanvas>(home => home.dailyGiftBtn).Await<DailyGiftPopup>().listDailyGiftUI;
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Run(1.5f);
+
+        Assert.Equal(claimable, cards.Index().Where(card => card.Item.frameActive.Active).Select(card => card.Index));
+    }
+
+    [Fact]
+    public void A_spin_across_midnight_pays_and_leaves_the_new_days_free_spin()
+    {
+        using var game = AtSureWheel().Click("Daily Free").Run(3);
+
+        game.Calendar.Advance(TimeSpan.FromHours(12));
+
+        Assert.Equal((70, true), (game.Run(4).Gold, game.Shows("Daily Free")));
+    }
+
+    [Fact]
+    public void Quitting_in_the_middle_of_a_spin_neither_pays_nor_uses_it_up()
+    {
+        using var game = AtSureWheel().Click("Daily Free").Run(3).Restart().AwaitHome();
+
+        Assert.Equal((0, true), (game.Gold, game.Click<HomeCanvas>(home => home.spinWheelBtn).Shows("Daily Free")));
+    }
+
+    [Fact]
+    public void A_video_reward_that_comes_after_the_wheel_was_closed_pays_once_even_in_a_level()
+    {
+        using var game = AtSureWheel().Click("Daily Free").Run(7);
+        var wheel = game.Await<SpinWheelPopup>();
+        game.ClosePopup();
+
+        wheel.Spin();
+        wheel.Spin();
+        game.Click("LEVEL 12").AwaitPlay().Run(7);
+
+        Assert.Equal((75, 1), (game.Gold, SpinWheelSave.AdsSpinToday));
+        Assert.True(wheel.closeButton!.Interactable);
+    }
+
+    static TestGame AtSureWheel()
+    {
+        var game = TestGame.AtHome().Click<HomeCanvas>(home => home.spinWheelBtn);
+        game.Await<SpinWheelPopup>().wheelData = SureWheel;
+        return game;
+    }
+}
