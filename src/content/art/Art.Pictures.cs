@@ -33,6 +33,7 @@ public static partial class Art
     public static readonly Sprite WheelPointer = Load("wheel-pointer");
 
     public static readonly Sprite ShopAwning = Load("shop-awning");
+    public static readonly Sprite AnchorPattern = Load("anchor-pattern");
     public static readonly Sprite PackStarter = Load("pack-starter");
     public static readonly Sprite PackLimited = Load("pack-limited");
     public static readonly Sprite Bundle1 = Load("bundle-1");

@@ -30,6 +30,54 @@ static partial class Shots
         }
     }
 
+    /// <summary>A later day without the banner: a full bank, gifts waiting, the spins used, and no level left.</summary>
+    public static void MenuWithoutAds(Studio studio)
+    {
+        using var game = new TestGame { Launch = Game.Launch }
+            .PrepareSave(CONSTANTS.MAX_LEVEL + 1, save => save.user.PurchasedItems!.Add(IAP_ITEM.REMOVE_ADS));
+        game.Prefs.Entries["PiggyBankSaveData"] = """{"currentLevelProgress":8}""";
+        game.Prefs.Entries["DailyGiftDbModel"] = """{"year":2026,"dayOfYear":1,"dayCount":6,"listDailyGiftStatus":[true,true,false,true]}""";
+        game.Start().AwaitHome();
+        studio.Snap("late-home");
+
+        game.Click<HomeCanvas>(home => home.dailyGiftBtn).Run(1);
+        studio.Snap("late-daily-gift");
+        game.ClosePopup().Click<HomeCanvas>(home => home.dailyRewardBtn).Click<DailyRewardPopup>(popup => popup.freeRwComponent.claimBtn).Run(3);
+        studio.Snap("late-hourly-reward");
+        game.ClosePopup().Click<HomeCanvas>(home => home.spinWheelBtn).Click("Daily Free").Run(2);
+        studio.Snap("late-wheel-spinning");
+        game.Run(8);
+        studio.Snap("late-wheel-video");
+        game.ClosePopup().Click<HomeCanvas>(home => home.piggyBankBtn).Run(1);
+        studio.Snap("late-piggy-bank");
+        game.Click<PiggyBankPopup>(bank => bank.btnClaim).Run(1.2f);
+        studio.Snap("late-piggy-broken");
+    }
+
+    public static void ShopOverLevel(Studio studio)
+    {
+        using var game = TestGame.AtLevel(1).Click<GameplayCanvas>(hud => hud.shopBtn).Run(1);
+        game.Await<ScrollView>().Offset = 1000;
+        studio.Snap("shop-over-level");
+    }
+
+    public static void MenuDebugPanels(Studio studio)
+    {
+        using var game = new TestGame { Launch = Game.LaunchDebug }.PrepareSave(12).Start();
+        game.Step().Click<InitCanvas>(start => start.startButton).AwaitHome();
+        game.Click<Debug_HomeCanvas>(panel => panel.foldOut.activeBtn).Click("Haptics").Run(0.5f);
+        studio.Snap("debug-home");
+        game.Click<Debug_HomeCanvas>(panel => panel.foldOut.activeBtn).Click<HomeCanvas>(home => home.dailyGiftBtn);
+        game.Click<Debug_DailyGiftPopup>(panel => panel.foldOut.activeBtn).Run(0.5f);
+        studio.Snap("debug-daily-gift");
+        game.ClosePopup().Click<HomeCanvas>(home => home.dailyRewardBtn).Run(1);
+        studio.Snap("debug-daily-reward");
+        game.ClosePopup().Click<HomeCanvas>(home => home.spinWheelBtn).Run(1);
+        studio.Snap("debug-wheel");
+        game.ClosePopup().Click<HomeCanvas>(home => home.piggyBankBtn).Run(1);
+        studio.Snap("debug-piggy-bank");
+    }
+
     public static void Collection(Studio studio)
     {
         using var game = TestGame.AtHome();

@@ -70,13 +70,13 @@ static class CollectionScreens
         {
             Owner = Panel(Tone.Green.Slab, 640, 210, Outlined("Hold to build", 80, Tone.Green.Edge).At(0, FaceLift)).Rect,
         };
-        var bench = Panel(Art.PopupFrame, 1040, 470,
+        var bench = Panel(Art.PopupFrame, 1040, 510,
             new Image(Art.PanelCream) { CatchesPointer = true }.Stretched(new(34, 34, 34, 58)),
             Row(16, Picture(Art.Ticket, 96), Brown("x1000", 64).As(out var tickets)).At(0, 138),
             fill.At(0, 82),
             hold.At(0, -52),
             Box(0, 0).At(-260, 40).As(out var from),
-            Box(0, 0).At(260, 40).As(out var to)).At(Pin.Bottom, 0, 226);
+            Box(0, 0).At(260, 40).As(out var to)).At(Pin.Bottom, 0, 250);
 
         var frame = BarePopup(bench);
         frame.Backdrop?.Owner.Get<Image>()?.Color = Color.Clear;

@@ -9,6 +9,9 @@ static class MenuScreens
 
     const float TabWidth = 350;
 
+    /// <summary>Few enough that a full piggy bank does not bury the screen.</summary>
+    const float CoinsPerGold = 1 / 32f;
+
     public static MainMenuCanvas MainMenu()
     {
         UIButton[] tabs =
@@ -20,24 +23,28 @@ static class MenuScreens
         return FullScreen(UiLayer.Bars,
             new Image { Color = Color.Hex(0x1B56B8), CatchesPointer = true }.Band(Pin.Bottom, TabBarHeight)
                 .With(new Image { Color = Ink.Navy }.Band(Pin.Top, 8, y: 8), new Image { Color = Color.Hex(0x4C9BF5) }.Band(Pin.Top, 10))
+                .With(Divider(-TabWidth / 2), Divider(TabWidth / 2))
                 .With(tabs),
             IconButton(Art.Gear, Tone.Blue, size: 104).At(Pin.TopLeft, 76, -74).As(out var settings),
-            GoldPill(out var gold, out var coin).Sized(332, 88).InGoldCorner().Having(RewardScreens.GoldFlight(coin, gold)))
+            GoldPill(out var gold, out var coin).Sized(332, 88).InGoldCorner().Having(RewardScreens.GoldFlight(coin, gold, CoinsPerGold)))
         .For(new MainMenuCanvas { tabBtns = tabs, goldTxt = gold, settingBtn = settings });
     }
 
     public static HomeCanvas Home()
     {
-        var play = Slab(Tone.Green, 620, 220, Outlined("LEVEL 1", 104, Tone.Green.Edge).Fitted(540).As(out var level)).Indexed();
+        var play = Slab(Tone.Green, 660, 200, Row(20,
+            Icon(Art.Play, 104).As(out var arrow),
+            Outlined("LEVEL 1", 100, Tone.Green.Edge).Hugging(570).As(out var level))).Indexed();
+        play.Having(new ShownWhile(() => play.button.Interactable, arrow));
         var piggyBar = ProgressBar(190, 52, Art.BarFillGold).With(Outlined("0/0", 32).Fitted(170).As(out var piggyAmount));
         return FullScreen(UiLayer.Menus,
-            Picture(Art.Logo, 380).Bobbing(8, period: 3.4f).At(Pin.Top, 0, -320),
-            Feature(Art.DailyReward, Nameplate("Rewards"), out var rewardBadge).At(Pin.Left, 116, 230).As(out var reward),
-            Feature(Art.DailyGift, Nameplate("Daily Gift"), out var giftBadge).At(Pin.Left, 116, -20).As(out var gift),
-            Feature(Art.NoAds, Nameplate("No Ads")).At(Pin.Left, 116, -270).Indexed().As(out var noAds),
-            Feature(Art.WheelIcon, Nameplate("Spin"), out var spinBadge).At(Pin.Right, -116, 230).As(out var spin),
-            Feature(Art.PiggyBank, piggyBar, out var piggyBadge).At(Pin.Right, -116, -20).As(out var piggy),
-            Box(620, 220, play).Pulsing(0.025f).At(Pin.Bottom, 0, TabBarHeight + 210))
+            Picture(Art.Logo, 370).Bobbing(8, period: 3.4f).At(Pin.Top, 0, -288),
+            Feature(Art.DailyReward, Nameplate("Rewards"), out var rewardBadge).At(Pin.TopLeft, 108, -560).As(out var reward),
+            Feature(Art.DailyGift, Nameplate("Daily Gift"), out var giftBadge).At(Pin.TopLeft, 108, -800).As(out var gift),
+            Feature(Art.NoAds, Nameplate("No Ads")).At(Pin.TopLeft, 108, -1040).Indexed().As(out var noAds),
+            Feature(Art.WheelIcon, Nameplate("Spin"), out var spinBadge).At(Pin.TopRight, -108, -560).As(out var spin),
+            Feature(Art.PiggyBank, piggyBar, out var piggyBadge).At(Pin.TopRight, -108, -800).As(out var piggy),
+            Box(660, 200, play).Pulsing(0.025f).At(Pin.Bottom, 0, TabBarHeight + 166))
         .For(new HomeCanvas
         {
             playBtn = play,
@@ -61,6 +68,8 @@ static class MenuScreens
     /// <summary>The home tab is only ever made by the open main menu, whose counter its coins fly to.</summary>
     static UIFlyReward MenuGoldFlight() => Stage.Find<MainMenuCanvas>()!.Owner.AllInTree<UIFlyReward>().First();
 
+    static Image Divider(float x) => Rounded(Ink.Navy.Faded(0.45f), 6, TabBarHeight - 60, radius: 3).At(x, -4);
+
     static Image Nameplate(string name) => Pill(Outlined(name, 36), 190, 54);
 
     static Button Feature(Sprite picture, ISceneItem caption) =>
@@ -75,7 +84,7 @@ static class MenuScreens
         var button = Pressable(Box(TabWidth, TabBarHeight,
             Panel(Tone.Blue.Slab, TabWidth - 10, TabBarHeight + 26).At(0, 11).As(out var plate),
             Icon(picture, 120).As(out var icon),
-            Outlined(name, 44).At(0, -56).As(out var label))).At(x, 0);
+            Outlined(name, 44).At(0, -50).As(out var label))).At(x, 0);
         var faint = Color.Hex(0xB5D4FF);
         return new()
         {
@@ -93,12 +102,15 @@ static class MenuScreens
                             Image = icon,
                             Types = [],
                             PreserveAspects = [],
-                            Positions = [new(0, 24), new(0, 24), new(0, 62)],
-                            Sizes = [new(124), new(124), new(184)],
+                            Positions = [new(0, 26), new(0, 26), new(0, 64)],
+                            Sizes = [new(112), new(112), new(176)],
                         },
                     ],
                 }),
-                button.Owner.Add(new TextsStateButtonComponent { Data = [new() { Text = label, Colors = [faint, faint, Color.White], Sizes = [38, 38, 48] }] }),
+                button.Owner.Add(new TextsStateButtonComponent
+                {
+                    Data = [new() { Text = label, Colors = [faint, faint, Color.White], Sizes = [38, 38, 48] }],
+                }),
             ],
         };
     }

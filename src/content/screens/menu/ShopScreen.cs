@@ -12,23 +12,28 @@ static class ShopScreen
 
     public static ShopCanvas Shop()
     {
-        UIPack[] offers = [Bundle(IAP_ITEM.STARTER_PACK, Art.PackStarter, Art.CardPurple), Bundle(IAP_ITEM.LIMITED_PACK, Art.PackLimited, Art.CardPurple)];
+        UIPack[] offers =
+        [
+            Bundle(IAP_ITEM.STARTER_PACK, Art.PackStarter, Art.CardPurple).With(Sticker("ONE TIME")),
+            Bundle(IAP_ITEM.LIMITED_PACK, Art.PackLimited, Art.CardPurple).With(Sticker("ONE TIME")),
+        ];
         UIPack[] bundles = [.. BundlePictures.Select((picture, i) => Bundle(IAP_ITEM.BIG_BUNDLE + i, picture, Art.CardBlue))];
         UIPack[] gold = [.. GoldPictures.Select((picture, i) => GoldPack(IAP_ITEM.GOLD_PACK1 + i, picture))];
+        bundles[^1].With(Sticker("BIGGEST"));
 
         var offersHeading = Heading("Special Offers", Art.RibbonPurple, Tone.Purple);
-        var shelves = new Layout(1, new(22)) { Padding = new(0, 110, 0, MenuScreens.TabBarHeight + 70) }
+        var shelves = new Layout(1, new(26)) { Padding = new(0, 96, 0, MenuScreens.TabBarHeight + 70) }
             .With(offersHeading).With(offers)
             .With(Heading("Bundles", Art.RibbonBlue, Tone.Blue)).With(bundles)
             .With(Heading("Gold", Art.Ribbon, Tone.Red), Layout.Grid(3, new(20), gold))
             .Having(new ShownWhile(() => offers[0].Owner.Active || offers[1].Owner.Active, offersHeading));
 
         return FullScreen(UiLayer.Menus,
-            Dimmer(Color.Hex(0x123A82)),
+            Wallpaper(),
             new ScrollView(shelves).Stretched(new(0, AwningHeight - 80, 0, 0)),
             new Image(Art.ShopAwning) { Mode = ImageMode.Tiled, PixelScale = AwningHeight / Art.ShopAwning.Height, CatchesPointer = true }
                 .Band(Pin.Top, AwningHeight),
-            Pill(Outlined("SHOP", 62), 300).At(Pin.Top, -20, -66),
+            Panel(Art.Plaque, 380, 132, Outlined("Shop", 74, Tone.Gold.Edge).At(0, 10)).At(Pin.Top, -128, -80),
             CloseButton().At(Pin.TopLeft, 80, -74).As(out var close),
             OwnCounter(close))
         .For(new ShopCanvas { iapData = Offers.Shop, packs = [.. offers, .. bundles, .. gold], closeButton = close });
@@ -43,14 +48,17 @@ static class ShopScreen
 
     static Image Heading(string text, Sprite cloth, Tone tone) => Ribbon(Outlined(text, 64, tone.Edge), 760, cloth);
 
+    static Image Sticker(string text) =>
+        Panel(Art.Badge, 230, 68, Outlined(text, 38, Tone.Red.Edge).Fitted(190).At(0, 3)).At(Pin.TopLeft, 104, -20).Turned(8);
+
     static UIPack Bundle(IAP_ITEM item, Sprite picture, Sprite card)
     {
         var row = Offers.Shop.PurchaseProducts[item];
         var buy = TextSlab("0", Tone.Green, 290, 124);
-        var owner = Panel(card, CardWidth, 380,
+        var owner = Panel(card, CardWidth, 390,
             Icon(Art.Glow, 380).Tinted(Ink.Sunlight).At(Pin.Left, 170, 10),
             Icon(picture, 290).At(Pin.Left, 170, 10),
-            Panel(Art.Card, 640, 214, Row(4, [.. row.rewards.Select(Reward)]).At(0, 6)).At(Pin.TopRight, -346, -130),
+            Panel(Art.Card, 640, 206, Row(4, [.. row.rewards.Select(Reward)]).At(0, 6)).At(Pin.TopRight, -346, -124),
             Outlined(row.Name, 54).Fitted(320, TextAlign.Left).At(Pin.BottomLeft, 502, 90),
             buy.At(Pin.BottomRight, -170, 84));
         return Pack(owner, item, buy);
@@ -62,11 +70,13 @@ static class ShopScreen
 
     static UIPack GoldPack(IAP_ITEM item, Sprite picture)
     {
+        var row = Offers.Shop.PurchaseProducts[item];
         var buy = TextSlab("0", Tone.Green, 272, 116);
-        var owner = Panel(Art.Card, 320, 470,
-            Icon(Art.Glow, 320).Tinted(Ink.Gold).At(0, 104),
-            Icon(picture, 230).At(0, 104),
-            Outlined($"{Offers.Shop.PurchaseProducts[item].rewards[0].Quantity}", 66, Tone.Gold.Edge).At(0, -48),
+        var owner = Panel(Art.Card, 320, 510,
+            Sunburst(300, Ink.Amber).At(0, 76),
+            Brown(row.Name, 40).Fitted(280).At(Pin.Top, 0, -46),
+            Icon(picture, 220).At(0, 76),
+            Outlined($"{row.rewards[0].Quantity}", 66, Tone.Gold.Edge).At(0, -68),
             buy.At(Pin.Bottom, 0, 84));
         return Pack(owner, item, buy);
     }

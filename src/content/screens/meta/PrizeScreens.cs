@@ -8,7 +8,7 @@ static class PrizeScreens
 {
     public static SpinWheelPopup Wheel()
     {
-        const float Radius = 252, HubHeight = 70;
+        const float Radius = 240, HubHeight = 70;
         int count = Offers.Wheel.SpinFreeItems.Count;
         List<UI.RewardItemUICtrl> segments = [.. Enumerable.Range(0, count).Select(i => Segment(-360f * i / count))];
         var spin = Slab(Tone.Green, 560, 180, Row(18,
@@ -17,15 +17,17 @@ static class PrizeScreens
             Outlined("", 74, Tone.Green.Edge).Hugging(400).As(out var state))).Indexed();
 
         return BarePopup(Box(940, 1440,
-            Sunburst(1500, Ink.Sunlight.Faded(0.35f)).At(0, HubHeight),
+            Sunburst(1500, Ink.Sky.Faded(0.5f)).At(0, HubHeight),
             new Image(Art.WheelDisc).With([.. segments]).At(0, HubHeight).As(out var disc),
             new Image(Art.WheelRim) { CatchesPointer = true }.At(0, HubHeight),
             new Image(Art.WheelHub).At(0, HubHeight),
-            new Image(Art.WheelPointer).At(0, HubHeight + 390),
+            new Image(Art.WheelPointer).Pivoted(new(0.5f, 0.65f)).At(0, HubHeight + 436).Having(new WheelFlapper(disc.Owner, count)),
+            Twinkle(130).At(-410, 470), Twinkle(90, 0.4f).At(430, 420), Twinkle(110, 0.7f).At(440, -290), Twinkle(80, 0.2f).At(-430, -300),
             Plaque(Title("Lucky Wheel")).At(Pin.Top, 0, -40),
             spin.At(Pin.Bottom, 0, 210),
             Pill(Outlined("Next free spin in", 42).As(out var countdown), 680, 80).At(Pin.Bottom, 0, 66).As(out var wait),
-            DebugSlab("Reset", 180).At(Pin.BottomLeft, 70, 210).As(out var reset)))
+            DebugSlab("Reset", 180).At(Pin.BottomLeft, 70, 210).As(out var reset)),
+            Wallpaper())
         .For(new SpinWheelPopup
         {
             listRwItems = segments,
@@ -55,7 +57,7 @@ static class PrizeScreens
             GoldAmount(Outlined("0", 92, Tone.Gold.Edge).As(out var value)),
             ProgressBar(700, 84, Art.BarFillGold).With(Outlined("", 48).Fitted(600).As(out var progress)).As(out var bar),
             Caption("Every win puts gold in the bank. Break it when it is full!"),
-            claim.With(Sheet(new Image(Tone.Grey.Slab).Tinted(Color.White.Faded(0.55f)).Stretched(), Icon(Art.Lock, 96).OnCorner()).As(out var locked)),
+            Box(440, 170, claim.Having(new GreyWhileLocked(claim)), Icon(Art.Lock, 96).OnCorner().As(out var locked)),
             MetaDebugScreens.Strip(DebugSlab("Add a win").As(out var add), DebugSlab("Reset").As(out var reset)).As(out var debug))
         .For(new PiggyBankPopup
         {
@@ -65,7 +67,7 @@ static class PrizeScreens
             sliderProgress = bar,
             txtProgress = progress,
             txtPrice = claim.Words(),
-            lockClaimIcon = locked,
+            lockClaimIcon = locked.Owner,
             debugPanel = debug.Owner,
             increaseProgressButton = add,
             resetProgressButton = reset,
@@ -85,5 +87,19 @@ static class PrizeScreens
         var slot = DailyScreens.RewardSlot(112, Brown("", 46));
         slot.SetData(reward);
         return Panel(Art.Card, 176, 216, slot.At(0, 6));
+    }
+
+    /// <summary>A toolkit button has no state of its own, so its colour follows whether it can be pressed.</summary>
+    sealed class GreyWhileLocked(Button button) : GreyWhenDisabled
+    {
+        bool wasOpen = true;
+
+        protected override void OnLateStep()
+        {
+            if (wasOpen == button.Interactable) return;
+
+            wasOpen = button.Interactable;
+            SetState(wasOpen ? UIButton.STATE.OPENING : UIButton.STATE.DISABLE);
+        }
     }
 }

@@ -7,13 +7,14 @@ namespace Quayside.Content;
 static class RewardScreens
 {
     /// <summary>Coins that fly to a gold counter. They are made under its coin, so make the counter the screen's last part.</summary>
-    public static UIFlyReward GoldFlight(Image coin, Label amount) => new()
+    public static UIFlyReward GoldFlight(Image coin, Label amount, float coinsPerGold = 0.1f) => new()
     {
         image = coin,
         icon = Art.Coin,
         txtAmount = amount,
         rewardPrefab = Template.Of(() => Icon(null, 104)),
         rewardFlyContainer = coin.Rect,
+        amountToNumRewardFlyRatio = coinsPerGold,
         path = Path(spacing: 0.025f),
     };
 

@@ -1,7 +1,7 @@
 namespace Quayside.Content;
 
 /// <summary>Turns a slab and the outlines of its texts grey, and pales its icons, while its button is in the DISABLE state.</summary>
-public sealed class GreyWhenDisabled : UIButtonComponent
+public class GreyWhenDisabled : UIButtonComponent
 {
     const float IconOpacity = 0.6f;
 

@@ -14,9 +14,9 @@ public static partial class Theme
     public static ScreenFrame Popup(Label title, params ReadOnlySpan<ISceneItem> rows) => BarePopup(Window(title, rows));
 
     /// <summary>A popup around any rectangle, with the close button on its top right corner.</summary>
-    public static ScreenFrame BarePopup(ISceneItem window)
+    public static ScreenFrame BarePopup(ISceneItem window, Image? backdrop = null)
     {
-        var (dim, close, blocker) = (Dimmer(), CloseButton(), Blocker());
+        var (dim, close, blocker) = (backdrop ?? Dimmer(), CloseButton(), Blocker());
         window.With(close.At(Pin.TopRight, -34, -26).Floating());
         return new(Sheet(dim, window, blocker).OnLayer(UiLayer.Popups))
         {

@@ -46,6 +46,11 @@ public static partial class Theme
     /// <summary>Tints the whole display and lets the pointer through.</summary>
     public static Image Veil(Color color) => new Image { Color = color }.Stretched(new(0, 0, 0, -Bleed));
 
+    /// <summary>A deep blue wall with faint anchors, which hides the whole display and stops the pointer.</summary>
+    public static Image Wallpaper() => Dimmer(Color.Hex(0x123A8C)).With(
+        Icon(Art.Glow, 2400).Tinted(Color.Hex(0x2F8CF0, 0.7f)).At(0, Bleed),
+        new Image(Art.AnchorPattern) { Mode = ImageMode.Tiled, Color = Color.White.Faded(0.07f) }.Stretched());
+
     /// <summary>Stops the pointer on the whole display, unseen.</summary>
     public static Image Blocker() => Dimmer(Color.Clear);
 
