@@ -2,7 +2,7 @@ using Morvane.Utils;
 
 namespace UI;
 
-/// <summary>A popup whose rewards fly from its own icons. Coming and going, it makes the drop effect forget where the last one started.</summary>
+/// <summary>A popup whose rewards fly from its own icons. Coming and going, it clears where the drop effect starts.</summary>
 public abstract class RewardPopup : BasePopup
 {
     public override void Open(object? param)

@@ -71,7 +71,8 @@ public sealed class DailyTests : IDisposable
             game.Restart().AwaitHome();
         }
 
-        Assert.Equal((950, 2, 3, 2), (game.Gold, game.Stock(ITEM.REFRESH_BOOSTER), game.Stock(ITEM.CLEAR_BOOSTER), game.Stock(ITEM.SORT_BOOSTER)));
+        Assert.Equal((950, 2, 3, 2),
+            (game.Gold, game.Stock(ITEM.REFRESH_BOOSTER), game.Stock(ITEM.CLEAR_BOOSTER), game.Stock(ITEM.SORT_BOOSTER)));
     }
 
     TestGame OpenRewards() => game.Click<HomeCanvas>(home => home.dailyRewardBtn);

@@ -22,7 +22,8 @@ public sealed class DamagedRecordTests
     [Fact]
     public void Negative_counts_neither_lock_the_track_nor_add_spins()
     {
-        using (var game = TestGame.AtHomeWith("DailyRewardSaveData", """{"currentProgress":-3,"dayOfYear":69,"lastFreeClaimTime":-2147483648}"""))
+        const string Track = """{"currentProgress":-3,"dayOfYear":69,"lastFreeClaimTime":-2147483648}""";
+        using (var game = TestGame.AtHomeWith("DailyRewardSaveData", Track))
         {
             game.Click<HomeCanvas>(home => home.dailyRewardBtn).Click<DailyRewardPopup>(popup => popup.dailyRwComponents[0].item.claimBtn);
             Assert.Equal(70, game.Click<DailyRewardPopup>(popup => popup.freeRwComponent.claimBtn).Gold);

@@ -7,7 +7,10 @@ namespace Quayside.Screens.Tests;
 public sealed class MainMenuTests
 {
     static readonly Func<HomeCanvas, ISceneItem>[] Features =
-        [home => home.dailyRewardBtn, home => home.dailyGiftBtn, home => home.spinWheelBtn, home => home.piggyBankBtn, home => home.removeAdsBtn];
+    [
+        home => home.dailyRewardBtn, home => home.dailyGiftBtn, home => home.spinWheelBtn,
+        home => home.piggyBankBtn, home => home.removeAdsBtn,
+    ];
 
     [Fact]
     public void On_every_visit_home_each_popup_and_the_bars_lie_above_the_new_tabs()

@@ -62,7 +62,8 @@ public sealed class PurchaseTests
             Assert.Equal((false, 0, 300), (game.ShowsBanner, UIManager.Ins.parentCanvasTf.OffsetMin.Y, game.Gold));
             Assert.False(game.Await<HomeCanvas>().removeAdsBtn.IsRunning);
 
-            game.Click("LEVEL 12").AwaitPlay().Click<GameplayCanvas>(hud => hud.settingBtn).Click<SettingPopup>(settings => settings.homeButton);
+            game.Click("LEVEL 12").AwaitPlay().Click<GameplayCanvas>(hud => hud.settingBtn);
+            game.Click<SettingPopup>(settings => settings.homeButton);
             Assert.False(game.ShowsAd);
             game.Restart().AwaitHome();
         }

@@ -9,7 +9,8 @@ static partial class Shots
     {
         using var game = TestGame.AtHome(12, save => save.GetItemData(ITEM.GOLD).Quantity = 1240);
         studio.Snap("home");
-        Visit("daily-reward", home => home.dailyRewardBtn, () => game.Click<DailyRewardPopup>(popup => popup.dailyRwComponents[0].item.claimBtn));
+        Visit("daily-reward", home => home.dailyRewardBtn,
+            () => game.Click<DailyRewardPopup>(popup => popup.dailyRwComponents[0].item.claimBtn));
         Visit("daily-gift", home => home.dailyGiftBtn);
         Visit("wheel", home => home.spinWheelBtn);
         Visit("piggy-bank", home => home.piggyBankBtn);
@@ -36,13 +37,15 @@ static partial class Shots
         using var game = new TestGame { Launch = Game.Launch }
             .PrepareSave(CONSTANTS.MAX_LEVEL + 1, save => save.user.PurchasedItems!.Add(IAP_ITEM.REMOVE_ADS));
         game.Prefs.Entries["PiggyBankSaveData"] = """{"currentLevelProgress":8}""";
-        game.Prefs.Entries["DailyGiftDbModel"] = """{"year":2026,"dayOfYear":1,"dayCount":6,"listDailyGiftStatus":[true,true,false,true]}""";
+        game.Prefs.Entries["DailyGiftDbModel"] =
+            """{"year":2026,"dayOfYear":1,"dayCount":6,"listDailyGiftStatus":[true,true,false,true]}""";
         game.Start().AwaitHome();
         studio.Snap("late-home");
 
         game.Click<HomeCanvas>(home => home.dailyGiftBtn).Run(1);
         studio.Snap("late-daily-gift");
-        game.ClosePopup().Click<HomeCanvas>(home => home.dailyRewardBtn).Click<DailyRewardPopup>(popup => popup.freeRwComponent.claimBtn).Run(3);
+        game.ClosePopup().Click<HomeCanvas>(home => home.dailyRewardBtn);
+        game.Click<DailyRewardPopup>(popup => popup.freeRwComponent.claimBtn).Run(3);
         studio.Snap("late-hourly-reward");
         game.ClosePopup().Click<HomeCanvas>(home => home.spinWheelBtn).Click("Daily Free").Run(2);
         studio.Snap("late-wheel-spinning");

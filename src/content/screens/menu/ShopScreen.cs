@@ -81,7 +81,8 @@ static class ShopScreen
         return Pack(owner, item, buy);
     }
 
-    static UIPack Pack(Image card, IAP_ITEM item, Button buy) => new() { Owner = card.Owner, item = item, buyButton = buy, costTxt = buy.Words() };
+    static UIPack Pack(Image card, IAP_ITEM item, Button buy) =>
+        new() { Owner = card.Owner, item = item, buyButton = buy, costTxt = buy.Words() };
 
     sealed class OwnedGold(Label amount) : Widget
     {

@@ -37,7 +37,9 @@ static class DailyScreens
     /// <summary>An item's picture over its amount.</summary>
     public static RewardItemUICtrl RewardSlot(float size, Label amount) => new()
     {
-        Owner = Box(size * 1.2f, size * 1.4f, Icon(null, size).At(0, size * 0.18f).As(out var icon), amount.Fitted(size * 1.3f).At(0, -size * 0.5f)),
+        Owner = Box(size * 1.2f, size * 1.4f,
+            Icon(null, size).At(0, size * 0.18f).As(out var icon),
+            amount.Fitted(size * 1.3f).At(0, -size * 0.5f)),
         imgIcon = icon,
         txtValue = amount,
     };
@@ -96,10 +98,18 @@ static class DailyScreens
             new Image(Art.CardActive).Stretched().With(Icon(Art.Rays, 250).Tinted(Color.White).Spinning().At(0, -4)).As(out var active),
             Pill(Outlined("Day", 40).As(out var day), 180, 60).At(Pin.Top, 0, -50),
             Row(16, [.. slots]).At(0, -24),
-            Sheet(new Image(Art.CardClaimed).Tinted(Color.White.Faded(0.55f)).Stretched(), Icon(Art.Check, 150).At(0, -10)).As(out var claimed),
+            Sheet(new Image(Art.CardClaimed).Tinted(Color.White.Faded(0.55f)).Stretched(), Icon(Art.Check, 150).At(0, -10))
+                .As(out var claimed),
             AlertBadge().As(out var badge)));
 
-        var card = new DailyGiftItemUICtrl { Owner = button.Owner, txtDay = day, listRwItemUI = slots, frameActive = active.Owner, frameClaimed = claimed };
+        var card = new DailyGiftItemUICtrl
+        {
+            Owner = button.Owner,
+            txtDay = day,
+            listRwItemUI = slots,
+            frameActive = active.Owner,
+            frameClaimed = claimed,
+        };
         button.Clicked += card.ClaimReward;
         return card.Having(new ShownWhile(() => active.Owner.Active, badge));
     }

@@ -12,7 +12,8 @@ static class MetaDebugScreens
             DebugSlab("+200 gold", 400).As(out var gold),
             Row(12, TextField(170, maxLength: 3).As(out var level), DebugSlab("Set level", 218).As(out var start)),
             DebugSlab("Haptics", 400).As(out var haptics),
-            Column(12, DropdownField(400).As(out var kinds), DebugSlab("Try", 400).As(out var test)).Hidden().As(out var hapticTest)).As(out var panel))
+            Column(12, DropdownField(400).As(out var kinds), DebugSlab("Try", 400).As(out var test))
+                .Hidden().As(out var hapticTest)).As(out var panel))
         .For(new Debug_HomeCanvas
         {
             foldOut = new() { Owner = panel, activeBtn = handle, activeBtnImage = light, contentRegion = content },

@@ -99,7 +99,8 @@ public sealed class CinemaItemBuildCtrl : Component
 
     protected override void OnFrame()
     {
-        if (txtBuildProgressObj.Active && collectionCanvas is not null) txtBuildProgressObj.Rotation = collectionCanvas.cameraUI.Owner.Rotation;
+        if (txtBuildProgressObj.Active && collectionCanvas is not null)
+            txtBuildProgressObj.Rotation = collectionCanvas.cameraUI.Owner.Rotation;
     }
 
     protected override void OnDestroyed() => StopListening();

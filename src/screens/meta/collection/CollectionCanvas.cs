@@ -82,7 +82,8 @@ public sealed class CollectionCanvas : UISCanvas
     public void OpenCinemaBuild()
     {
         if (_curCinemaBuildIndex != SavedShip.level)
-            ToastManager.Instance?.Show(SavedShip.levelStatus[_curCinemaBuildIndex] ? "This Skin has been Unlocked!" : "Need to unlock the front Skin");
+            ToastManager.Instance?.Show(
+                SavedShip.levelStatus[_curCinemaBuildIndex] ? "This Skin has been Unlocked!" : "Need to unlock the front Skin");
         else if (GameManager.Ins.dataModel.level >= configData.levelUnlock - 1)
             popupCinemaBuildCtrl.Open(curCinemaBuild);
         else

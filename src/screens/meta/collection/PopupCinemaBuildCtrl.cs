@@ -28,7 +28,8 @@ public sealed class PopupCinemaBuildCtrl : BasePopup
     bool _ieBuildRunning;
     Routine? building;
 
-    CollectionCanvas collectionCanvas => Owner.GetInParents<CollectionCanvas>() ?? throw new InvalidOperationException($"{Owner} is not on the tab.");
+    CollectionCanvas collectionCanvas =>
+        Owner.GetInParents<CollectionCanvas>() ?? throw new InvalidOperationException($"{Owner} is not on the tab.");
     bool CanBuild => _curNumbTicket > 0 && !_buildComplete;
 
     /// <param name="param">The model to build.</param>

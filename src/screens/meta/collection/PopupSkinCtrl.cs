@@ -64,7 +64,8 @@ public sealed class CollectionItem : Widget
 
     public SkinItemCfModel? _config { get; private set; }
 
-    public void InitUIData(int ship, SkinItemCfModel config) => (this.ship, _config, imgIcon.Sprite, _name.Text) = (ship, config, config.icon, config.name);
+    public void InitUIData(int ship, SkinItemCfModel config) =>
+        (this.ship, _config, imgIcon.Sprite, _name.Text) = (ship, config, config.icon, config.name);
 
     /// <summary>A row shows nothing that changes while the list is open.</summary>
     public void UpdateUIData() { }

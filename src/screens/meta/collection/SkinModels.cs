@@ -28,7 +28,8 @@ public sealed class SkinCfModel
     public required List<ShipCollectionData> ships;
 
     /// <summary>A ship's skins, and the model that shows each.</summary>
-    public sealed record ShipCollectionData(List<SkinItemCfModel> listSkinShipConfig, List<Template<CinemaItemBuildCtrl>> listSkinShipBuild);
+    public sealed record ShipCollectionData(
+        List<SkinItemCfModel> listSkinShipConfig, List<Template<CinemaItemBuildCtrl>> listSkinShipBuild);
 }
 
 public sealed class SkinDbModel : IJsonRecord<SkinDbModel>

@@ -25,7 +25,8 @@ public abstract class DailyItem : Widget
     {
         if (!Locator.Data.Tuning.Items.TryGetValue(rwItem.type, out var row)) return false;
 
-        (_currentRewardItems, rewardIcon.Sprite, quantity.Text) = (GetRewardItem(rwItem), row.Icon, ZelUtils.FormatRwItemValue(rwItem.value));
+        _currentRewardItems = GetRewardItem(rwItem);
+        (rewardIcon.Sprite, quantity.Text) = (row.Icon, ZelUtils.FormatRwItemValue(rwItem.value));
         return true;
     }
 

@@ -57,7 +57,10 @@ public static class DailyRewardSave
             return true;
         }
 
-        public void Repair() =>
-            (currentProgress, lastFreeClaimTime) = (Math.Max(currentProgress, 0), Math.Clamp(lastFreeClaimTime, 0, (int)TimeSpan.SecondsPerDay - 1));
+        public void Repair()
+        {
+            currentProgress = Math.Max(currentProgress, 0);
+            lastFreeClaimTime = Math.Clamp(lastFreeClaimTime, 0, (int)TimeSpan.SecondsPerDay - 1);
+        }
     }
 }

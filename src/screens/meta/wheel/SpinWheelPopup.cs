@@ -3,7 +3,7 @@ using Ulvenor.SpinWheel;
 
 namespace UI;
 
-/// <summary>One free spin a day, and then a few for videos. Segment i is under the pointer when the wheel stands at i / n of a turn.</summary>
+/// <summary>One free spin a day, and then a few for videos. Segment i is under the pointer at i / n of a turn.</summary>
 public sealed class SpinWheelPopup : RewardPopup
 {
     public const string DAILY_FREE_SPIN = "Daily Free";
