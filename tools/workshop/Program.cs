@@ -1,5 +1,7 @@
 using Quayside.Workshop;
 using Quayside.Workshop.Author;
+using Quayside.Workshop.Building;
+using Quayside.Workshop.Kit;
 using Quayside.Workshop.Faults;
 using Quayside.Workshop.LevelMaking;
 
@@ -13,6 +15,10 @@ WorkshopCommand[] commands =
     new("kills", "", "Kill the real game 200 times while it saves, and check what each next start finds.", KillsCommand.Run),
     new("taps", "LEVEL", "Print the clicks that win a level, in pixels from the top left of the game's screen.", TapsCommand.Run),
     new("bench", "", "Measure frame times, draw calls and memory. Use a Release build on an idle machine.", Bench.Run),
+    new("kit", "", "Try the popup styles, the tooltip, button feedback and the bag drop.",
+        _ => GameHost.Run(KitScene.Launch, "Quayside Kit")),
+    new("grid", "", "Build on an island: click a cell, and use the keys B, Q, R, F and D.",
+        _ => GameHost.Run(GridScene.Launch, "Quayside Grid")),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
