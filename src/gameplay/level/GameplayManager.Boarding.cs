@@ -61,7 +61,9 @@ public sealed partial class GameplayManager
         Note("END GAME: LOSE");
         isWaiting = true;
         UIManager.Ins.HideUI<BuyBoosterPopup>();
-        CloseIfStillUp(UIManager.Ins.Loaded<BuyBoosterPopup>());
+
+        // While it is still springing in, it ignores the hide.
+        if (UIManager.Ins.Loaded<BuyBoosterPopup>() is { IsUp: true } offer) offer.Close();
         UIManager.Ins.OpenUI<RevivePopup>(GameplayData.items[ITEM.REVIVE]);
     }
 

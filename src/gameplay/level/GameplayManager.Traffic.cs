@@ -75,8 +75,6 @@ public sealed partial class GameplayManager
         CloseTutorial();
         booster.OnDisableClear();
         UIManager.Ins.HideAll();
-        foreach (var screen in Stage.FindAll<UISCanvas>().Where(screen => screen is BasePopup or ShopCanvas).ToArray())
-            CloseIfStillUp(screen);
         UIManager.Ins.OpenUI<WinCanvas>();
     }
 }

@@ -103,12 +103,6 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>, IGamep
 
     static void Note(string text) => DevLog.Log(DevId.Ovik, text);
 
-    /// <summary>A screen that is still springing in ignores a hide, and would outstay the level's end.</summary>
-    static void CloseIfStillUp(UISCanvas? screen)
-    {
-        if (screen is { IsUp: true }) screen.Close();
-    }
-
     /// <summary>The action, made to do nothing once the present level is gone.</summary>
     Action WhileLevelLasts(Action action)
     {

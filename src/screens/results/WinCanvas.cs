@@ -50,6 +50,7 @@ public sealed class WinCanvas : UISCanvas
         // One that was still springing in has ignored the request to hide.
         UIManager.Ins.CloseUI<BuyBoosterPopup>();
         UIManager.Ins.CloseUI<SettingPopup>();
+        UIManager.Ins.CloseUI<ShopCanvas>();
         ActiveAmpliGold(LevelIndex >= gameConfig.GoldVideoButtonShowLevel);
         UpdateData();
     }
