@@ -18,7 +18,9 @@ public abstract class GridSurface(GridSurfaceType surfaceType) : GameUnit
         set => islandID = value >= 0 && islandID == NoIsland && surfaceType == GridSurfaceType.Ground ? value : islandID;
     }
 
-    public virtual void OnInit(int levelIndex, (int X, int Y) gridCellPos, (int X, int Y) gridSize, Direction rotateDirection, GridData? data) { }
+    public virtual void OnInit(
+        int levelIndex, (int X, int Y) gridCellPos, (int X, int Y) gridSize, Direction rotateDirection, GridData? data)
+    { }
 
     public virtual void OnDespawn()
     {

@@ -99,7 +99,8 @@ static class BuildingTypes
     {
         /// <summary>The model in greys that take the ghost's tint all over.</summary>
         public Mesh Ghost { get; } = new(
-            Array.ConvertAll(Model.Vertices, vertex => vertex with { Color = Color.White.Shaded(0.3f + 0.85f * vertex.Color.G), Paint = 1 }),
+            Array.ConvertAll(Model.Vertices, vertex =>
+                vertex with { Color = Color.White.Shaded(0.3f + 0.85f * vertex.Color.G), Paint = 1 }),
             Model.Indices);
     }
 }

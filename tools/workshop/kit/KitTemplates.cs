@@ -36,7 +36,8 @@ static class KitTemplates
     static PopupController Sample()
     {
         var choices = Column();
-        var popup = Framed(Window(Title("Ahoy!"), Showcase(Picture(Art.LoadingBoat, 300)), Caption("How shall I leave?", lines: 1), choices));
+        var popup = Framed(Window(Title("Ahoy!"),
+            Showcase(Picture(Art.LoadingBoat, 300)), Caption("How shall I leave?", lines: 1), choices));
         choices.With(KitScene.StyleButtons(Tone.Green, 240, PopupAction.CloseScale, style => popup.Close(style)));
         return popup;
     }
