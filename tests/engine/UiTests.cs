@@ -45,7 +45,7 @@ public sealed class UiTests : IDisposable
         game.ClickAt(Display.Size / 2);
         popup.SetActive(false);
         game.ClickAt(Display.Size / 2);
-        late.Rect.TakesPointer = false;
+        late.SetActive(false);
         game.ClickAt(Display.Size / 2);
 
         Assert.Equal(["popup", "late", "early"], clicks);

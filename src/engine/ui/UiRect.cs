@@ -26,9 +26,6 @@ public sealed class UiRect(string name = "") : SceneObject(name)
     /// <summary>The opacity of the rectangle and all that is under it.</summary>
     public float Alpha { get; set; } = 1;
 
-    /// <summary>When false, the pointer passes through the rectangle and all that is under it.</summary>
-    public bool TakesPointer { get; set; } = true;
-
     /// <summary>When false, the controls at and under the rectangle still stop the pointer, but none of them answers it.</summary>
     public bool Interactable { get; set; } = true;
 

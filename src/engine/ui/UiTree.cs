@@ -48,7 +48,7 @@ public static class UiTree
     static void Collect()
     {
         foreach (var layer in layers) layer.Clear();
-        for (int i = 0; i < Stage.Roots.Count; i++) Visit(Stage.Roots[i], new(UiLayer.Menus, 1, true, Display.Bounds));
+        for (int i = 0; i < Stage.Roots.Count; i++) Visit(Stage.Roots[i], new(UiLayer.Menus, 1, Display.Bounds));
     }
 
     static void Visit(SceneObject node, State state)
@@ -58,7 +58,7 @@ public static class UiTree
         if (node is UiRect rect)
         {
             var layer = rect.Get<Canvas>()?.Layer ?? state.Layer;
-            state = new(layer, state.Opacity * rect.Alpha, state.TakesPointer && rect.TakesPointer, state.Clip);
+            state = new(layer, state.Opacity * rect.Alpha, state.Clip);
             for (int i = 0; i < rect.Components.Count; i++)
             {
                 if (rect.Components[i] is Layout { IsRunning: true } layout) layout.Arrange();
@@ -70,12 +70,11 @@ public static class UiTree
         for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i], state);
     }
 
-    readonly record struct State(UiLayer Layer, float Opacity, bool TakesPointer, Rect Clip);
+    readonly record struct State(UiLayer Layer, float Opacity, Rect Clip);
 
     readonly record struct Entry(Widget Widget, State State)
     {
         public bool Stops(Vector2 point) =>
-            State.TakesPointer && Widget is Control or Graphic { CatchesPointer: true } && State.Clip.Contains(point)
-            && Widget.Rect.Contains(point);
+            Widget is Control or Graphic { CatchesPointer: true } && State.Clip.Contains(point) && Widget.Rect.Contains(point);
     }
 }
