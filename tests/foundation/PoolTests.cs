@@ -56,6 +56,20 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_pool_can_be_called_back_cut_down_and_emptied()
+    {
+        var units = Spawn(4);
+
+        SimplePool.CollectAll();
+        SimplePool.PoolInstanceID[dock].Clamp(3);
+        Assert.Equal([false, true, true, true], units.Select(unit => unit.IsAlive));
+
+        Assert.Same(units[2], SimplePool.SpawnDirectFromPool(units[2], Vector3.One, Quaternion.Identity));
+        SimplePool.Release(units[1]);
+        Assert.Equal([false, false, true, false], units.Select(unit => unit.IsAlive));
+    }
+
+    [Fact]
     public void Preloaded_templates_win_over_the_folder_and_an_empty_entry_stops_nothing()
     {
         var anchor = new UnitTemplate(PoolType.ANCHOR, () => new GameUnit());

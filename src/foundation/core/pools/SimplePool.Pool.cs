@@ -2,13 +2,17 @@ namespace DesignPattern;
 
 public static partial class SimplePool
 {
-    sealed class Pool(UnitTemplate _prefab, SceneObject? _mSRoot, bool IsCollect, bool _mClamp, int _mAmount)
+    /// <summary>The units of one template.</summary>
+    public sealed class Pool(UnitTemplate _prefab, SceneObject? _mSRoot, bool collect, bool _mClamp, int _mAmount)
     {
         /// <summary>The unit returned longest ago comes first.</summary>
         readonly LinkedList<GameUnit> _inactive = [];
 
         /// <summary>Oldest first. Being in this list, not being shown, is what makes a unit lent.</summary>
         readonly List<GameUnit> _active = [];
+
+        /// <summary>Whether its lent units can be called back all at once.</summary>
+        public bool IsCollect { get; } = collect;
 
         public GameUnit Spawn()
         {
@@ -20,7 +24,7 @@ public static partial class SimplePool
             return Lend(unit);
         }
 
-        public GameUnit Lend(GameUnit unit)
+        internal GameUnit Lend(GameUnit unit)
         {
             if (!_inactive.Remove(unit)) _active.Remove(unit);
             _active.Add(unit);
@@ -43,11 +47,13 @@ public static partial class SimplePool
             while (IsCollect && _active.Count > 0) Despawn(_active[0]);
         }
 
+        /// <summary>Destroys waiting units, the longest waiting first, until only so many remain.</summary>
         public void Clamp(int amount)
         {
             while (_inactive.Count > amount && _inactive.First is { Value: var unit })
             {
                 _inactive.RemoveFirst();
+                Pools.Remove(unit.Id);
                 unit.Tf.DestroyNow();
             }
         }

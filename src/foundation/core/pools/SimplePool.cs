@@ -6,7 +6,8 @@ public static partial class SimplePool
     public const string PATH = "Pool";
     public const int DEFAULT_POOL_SIZE = 3;
 
-    static readonly Dictionary<UnitTemplate, Pool> PoolInstanceID = [];
+    public static readonly Dictionary<UnitTemplate, Pool> PoolInstanceID = [];
+
     static readonly Dictionary<int, Pool> Pools = [];
     static readonly Dictionary<PoolType, UnitTemplate> PoolTypes = [];
     static UnitTemplate[] _gameUnitResources = [];
