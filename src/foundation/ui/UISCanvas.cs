@@ -30,7 +30,7 @@ public class UISCanvas : UICanvas
         foreach (var anim in anims)
         {
             // Left to run, a hide would close the screen that has just been opened again.
-            if (anim.State == UIAnim.ANIM.HIDE) anim.Stop();
+            if (anim.state == UIAnim.ANIM.HIDE) anim.Stop();
             anim.Play(UIAnim.ANIM.SHOW);
         }
         foreach (var component in canvasComponent) component.Show();

@@ -10,7 +10,7 @@ public sealed class Guides : Component
     protected override void OnLateStep()
     {
         var gameplay = GameplayManager.Ins;
-        Draw(0, gameplay.ClickedRay, GameplayManager.TapRange);
+        Draw(0, gameplay.clickedRay, GameplayManager.TapRange);
         for (int i = 0; i < gameplay.Stacks.Count; i++) Draw(i + 1, gameplay.Stacks[i].FrontRay, SpawnSlot.CHECK_VEHICLE_RANGE);
         for (int i = 0; i < lines.Count; i++) lines[i].Enabled = i <= gameplay.Stacks.Count;
     }

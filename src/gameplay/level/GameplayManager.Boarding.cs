@@ -14,6 +14,9 @@ public sealed partial class GameplayManager
     /// <summary>The dock that was given the last passenger.</summary>
     HolderSlot? loadingVehicleSlot;
 
+    /// <summary>Where passengers leave the quay for their boats.</summary>
+    Anchor? enterVehicleAnchor;
+
     STimer? vipTimer;
 
     /// <summary>A chain of passes is running.</summary>
@@ -21,6 +24,7 @@ public sealed partial class GameplayManager
 
     public bool IsBoarding => isLoadingStaff || runningStaffs.Count > 0;
 
+    Vector3 BoardingPoint => enterVehicleAnchor?.Tf.Position ?? throw new InvalidOperationException("No level is built.");
     DirectionVehicle? UnfilledVip => vipSlot?.Vehicle is { IsGoingToFull: false } boat ? boat : null;
 
     void OnLoadingStaff()
@@ -77,7 +81,7 @@ public sealed partial class GameplayManager
         else
         {
             var staff = Dispatch(TakeFromQueue(0), vehicle);
-            staff.Move(boardingPoint, () => OnEndingStaff(vehicle, staff));
+            staff.Move(BoardingPoint, () => OnEndingStaff(vehicle, staff));
         }
         EndQueueMove();
     }
@@ -98,7 +102,7 @@ public sealed partial class GameplayManager
         foreach (var (taken, index) in vipStaffIndexs.Index())
         {
             var staff = Dispatch(taken < seen ? TakeFromQueue(index - taken) : SpawnStaff(boat.Color), boat);
-            List<Vector3> path = [.. PathBetween(taken < seen ? index : showingStaffCount - 1, 0), boardingPoint];
+            List<Vector3> path = [.. PathBetween(taken < seen ? index : showingStaffCount - 1, 0), BoardingPoint];
             vipStaffMoveTimes.Add(Math.Max(taken - seen, 0) * VipStagger);
             vipStaffMoveActions.Add(() => staff.Move(path, () => OnEndingStaff(boat, staff), isRunAnim: true));
         }

@@ -26,7 +26,7 @@ public sealed partial class GameplayManager
     void MakeFirstPlan()
     {
         if (isUpdateColorStaff)
-            foreach (int index in UTILITIES.IndexRandom(0, canMoveVehicles.Count, planVehicleCount)) AddPlanVehicle(canMoveVehicles[index]);
+            AddPlanVehicles(UTILITIES.IndexRandom(0, canMoveVehicles.Count, planVehicleCount).Select(index => canMoveVehicles[index]));
         else
             planStaffColors.AddRange(LevelEntry.StaffColorPropertys[0].colors.Select(AsShown));
         map.SetStaffQuantity(planStaffColors.Count);
@@ -45,10 +45,12 @@ public sealed partial class GameplayManager
         {
             AddRandomPlanVehicle();
             Provide(color, seats);
+            NotePlanLength();
         }
         else if (planned.Capacity <= seats)
         {
-            if (planned.Capacity < seats) Provide(color, seats - planned.Capacity);
+            Provide(color, seats - planned.Capacity);
+            if (planned.Capacity < seats) NotePlanLength();
             planVehicles.Remove(planned);
             AddRandomPlanVehicle();
         }
@@ -80,7 +82,7 @@ public sealed partial class GameplayManager
             [var first, var second, ..] => [first, second],
             _ => [],
         };
-        foreach (var boat in hosts) AddPlanVehicle(boat);
+        if (hosts.Length > 0) AddPlanVehicles(hosts);
     }
 
     void AddRandomPlanVehicle()
@@ -107,8 +109,17 @@ public sealed partial class GameplayManager
     void AddPlanVehicle(Vehicle vehicle)
     {
         if (planVehicles.Contains(vehicle)) Log.Error("Error here!!");
-        planVehicles.Add(vehicle);
-        Provide(vehicle.Color, vehicle.Capacity);
+        AddPlanVehicles([vehicle]);
+    }
+
+    void AddPlanVehicles(IEnumerable<Vehicle> boats)
+    {
+        foreach (var boat in boats)
+        {
+            planVehicles.Add(boat);
+            Provide(boat.Color, boat.Capacity);
+        }
+        NotePlanLength();
     }
 
     /// <summary>Finds passengers for so many seats, the spare ones first.</summary>
@@ -117,8 +128,9 @@ public sealed partial class GameplayManager
         int spare = spareStaffs.GetValueOrDefault(color);
         spareStaffs[color] = Math.Max(spare - seats, 0);
         planStaffColors.AddRange(Enumerable.Repeat(color, Math.Max(seats - spare, 0)));
-        Note($"Color Count = {planStaffColors.Count}");
     }
+
+    void NotePlanLength() => Note($"Color Count = {planStaffColors.Count}");
 
     /// <summary>Two boats have exchanged their colours, so each takes the other's part in the plan.</summary>
     void ExchangeInPlan(Vehicle a, Vehicle b)

@@ -98,8 +98,8 @@ public sealed partial class GameplayManager
         blockingVehicles.Clear();
         checkingHolderSlot.Clear();
         vipSlot = loadingVehicleSlot = booster.CurrentSelectSlot = null;
-        VehicleMinAnchor = VehicleMaxAnchor = null;
-        CurrentSelectVehicle = null;
+        VehicleMinAnchor = VehicleMaxAnchor = enterVehicleAnchor = null;
+        currentSelectVehicle = null;
 
         vipTimer?.Stop();
         TimerManager.Ins.StopTimer(ref stepSoundTimer);
@@ -133,7 +133,7 @@ public sealed partial class GameplayManager
 
         var staffAnchor = anchors.FindAll(anchor => anchor.Type == AnchorData.TYPE.STAFF);
         staffAnchor.SortByDistanceFrom(min);
-        boardingPoint = staffAnchor.TakeAt(0).Tf.Position;
+        enterVehicleAnchor = staffAnchor.TakeAt(0);
         staffPositions = QueuePlaces.Along(staffAnchor.ConvertAll(anchor => anchor.Tf.Position), showingStaffCount);
         return (min, max);
     }

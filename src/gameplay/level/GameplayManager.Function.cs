@@ -14,7 +14,7 @@ public sealed partial class GameplayManager
         const float LoopFadeTime = 0.1f;
         const int AutoRunBoats = 4;
 
-        readonly List<(int Id, AudioSource? Source)> loops = [];
+        readonly List<(int Id, AudioSource? Source)> audioSources = [];
         List<LevelDataSO.VehicleProp> vehiclePlan = [];
 
         public void ReconstructLevel()
@@ -34,14 +34,14 @@ public sealed partial class GameplayManager
 
         public void PlaySFX(int id, SFX_TYPE type, bool isLoop)
         {
-            if (isLoop) loops.Add((id, Locator.Audio.PlayLoopSfx(type, LoopFadeTime)));
+            if (isLoop) audioSources.Add((id, Locator.Audio.PlayLoopSfx(type, LoopFadeTime)));
             else Locator.Audio.PlaySfx(type);
         }
 
         public void StopSFX(int id, SFX_TYPE type, bool isLoop)
         {
             if (!isLoop) Locator.Audio.StopSfx(type);
-            else if (loops.FindIndex(loop => loop.Id == id) is >= 0 and int index) StopLoop(index);
+            else if (audioSources.FindIndex(loop => loop.Id == id) is >= 0 and int index) StopLoop(index);
         }
 
         public void AutoRun(bool value)
@@ -74,7 +74,7 @@ public sealed partial class GameplayManager
 
         internal void StopAllLoops()
         {
-            while (loops.Count > 0) StopLoop(0);
+            while (audioSources.Count > 0) StopLoop(0);
         }
 
         internal void BindBoatHooks()
@@ -104,7 +104,7 @@ public sealed partial class GameplayManager
 
         void StopLoop(int index)
         {
-            if (loops.TakeAt(index).Source is { } source) Locator.Audio.StopLoopSfx(source, LoopFadeTime);
+            if (audioSources.TakeAt(index).Source is { } source) Locator.Audio.StopLoopSfx(source, LoopFadeTime);
         }
     }
 }

@@ -4,8 +4,8 @@ public sealed partial class GameplayManager
 {
     public const float TapRange = 100;
 
-    public Vehicle? CurrentSelectVehicle { get; private set; }
-    public Ray ClickedRay { get; private set; }
+    public Vehicle? currentSelectVehicle { get; private set; }
+    public Ray clickedRay { get; private set; }
 
     void UpdateClick(TouchActions context)
     {
@@ -22,8 +22,8 @@ public sealed partial class GameplayManager
             return;
         }
 
-        ClickedRay = _camera.RayThrough(context.TouchPosition);
-        if (Physics.Cast(ClickedRay, TapRange, Layers.All)?.Collider.Owner is not { } hit) return;
+        clickedRay = _camera.RayThrough(context.TouchPosition);
+        if (Physics.Cast(clickedRay, TapRange, Layers.All)?.Collider.Owner is not { } hit) return;
 
         if (hit.Tag == CONSTANTS.VEHICLE_TAG && hit.GetInParents<DirectionVehicle>() is { } boat)
         {
@@ -38,7 +38,7 @@ public sealed partial class GameplayManager
 
     void Tap(DirectionVehicle boat)
     {
-        CurrentSelectVehicle = boat;
+        currentSelectVehicle = boat;
         if (!boat.IsParked) return;
         if (boat.VehicleType == VEHICLE_TYPE.ON_MOVING_BELT) boat.CollideChecking();
 

@@ -11,7 +11,6 @@ public sealed partial class GameplayManager
     /// <summary>The places, head first.</summary>
     Vector3[] staffPositions = [];
 
-    Vector3 boardingPoint;
     STimer? stepSoundTimer;
     bool isWalkingIn;
 

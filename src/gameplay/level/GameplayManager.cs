@@ -51,7 +51,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>, IGamep
     public Camera Camera => _camera;
     public MapSkin Map => map;
     public SimpleTutorialManager Stm => SimpleTutorialManager.Ins;
-    public Grid<GameGridCell, GameGridCellData>? Grid { get; private set; }
+    public Grid<GameGridCell, GameGridCellData>? grid { get; private set; }
 
     /// <summary>A level is being played and would take a tap.</summary>
     public bool AcceptsTaps => isLevelRunning && !(isBlockInput || isSorting || isRefreshing || isWaiting || isEnd);
@@ -80,7 +80,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>, IGamep
 
     protected override void OnFirstFrame()
     {
-        Grid = Locator.Level.GetLevelData<Grid<GameGridCell, GameGridCellData>>(0);
+        grid = Locator.Level.GetLevelData<Grid<GameGridCell, GameGridCellData>>(0);
         vipTimer = TimerManager.Ins.PopSTimer();
         GameEventManager.Ins.RegisterListenerEvent(EventID.ReconstructLevel, function.ReconstructLevel);
         Hud.Close();

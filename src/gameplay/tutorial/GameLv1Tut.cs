@@ -19,6 +19,8 @@ public sealed class GameLv1Tut : BaseTutUI
         guide = new(vehicles, colors, UpdateStep, Close);
     }
 
+    public void OnVehicleMove(Vehicle? vehicle) => guide?.OnVehicleMove(vehicle);
+
     public void UpdateStep(Vector2 handPosition)
     {
         handRectTf.Position = new(handPosition, 0);

@@ -13,23 +13,20 @@ sealed class HandGuide
     {
         (_vehicles, _colors, this.pointAt, this.finish) = ([.. vehicles], [.. colors], pointAt, finish);
         gameplay._OnVehicleMove += OnVehicleMove;
-        PointAtNext();
+        OnVehicleMove(null);
     }
 
     public void Stop() => gameplay._OnVehicleMove -= OnVehicleMove;
 
-    void OnVehicleMove(Vehicle vehicle)
+    public void OnVehicleMove(Vehicle? vehicle)
     {
-        // It found no dock, so the hand stays on it.
-        if (vehicle.IsParked) return;
+        // A boat that is still parked has found no dock, so the hand stays on it.
+        if (vehicle is { IsParked: false })
+        {
+            _vehicles.Remove(vehicle);
+            _colors.RemoveRange(0, Math.Min(vehicle.Capacity, _colors.Count));
+        }
 
-        _vehicles.Remove(vehicle);
-        _colors.RemoveRange(0, Math.Min(vehicle.Capacity, _colors.Count));
-        PointAtNext();
-    }
-
-    void PointAtNext()
-    {
         if (_colors is [var next, ..] && _vehicles.Find(boat => boat.Color == next) is { } _trackingVehicle)
             pointAt(gameplay.Camera.WorldToScreen(_trackingVehicle.Tf.Position).XY());
         else

@@ -12,6 +12,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         guide = new(vehicles, colors, tut1Canvas.UpdateStep, tut1Canvas.Close);
     }
 
+    public void OnVehicleMove(Vehicle? vehicle) => guide?.OnVehicleMove(vehicle);
+
     /// <summary>Stops following taps; the screen stays.</summary>
     public void Hide() => guide?.Stop();
 }

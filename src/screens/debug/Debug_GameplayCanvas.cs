@@ -19,6 +19,8 @@ public sealed class Debug_GameplayCanvas : UISCanvas
     public static Func<List<SceneObject>>? GetMeshObject { get; set; }
     public static Action<bool>? _OnAutoRun { get; set; }
 
+    public bool IsActive { get => foldOut.IsActive; set => foldOut.IsActive = value; }
+
     public bool IsAutoRun
     {
         get;
@@ -36,6 +38,7 @@ public sealed class Debug_GameplayCanvas : UISCanvas
         IsAutoRun = false;
     }
 
+    public void OnActiveBtnClick() => foldOut.OnActiveBtnClick();
     public void OnWaterButtonClick(int index) => Flip(waterObject);
     public void OnMeshButtonClick(int index) => Flip(meshObjects?.ElementAtOrDefault(index));
     public void OnAutoRunButtonClick(int index) => IsAutoRun = !IsAutoRun;

@@ -11,7 +11,7 @@ public abstract class UIAnim : Widget
 
     public enum ANIM { NONE = 0, SHOW = 1, HIDE = 2 }
 
-    public ANIM State { get; private set; }
+    public ANIM state { get; private set; }
     public abstract IReadOnlyList<Propertys> Datas { get; }
 
     public virtual void OnInit() { }
@@ -25,15 +25,15 @@ public abstract class UIAnim : Widget
     /// <summary>Plays the first entry for a code with the tween that <paramref name="start"/> makes of it.</summary>
     protected void Play<T>(ANIM anim, T[] entries, Func<T, Tween> start) where T : Propertys
     {
-        if (State != ANIM.NONE || anim == ANIM.NONE || Array.Find(entries, entry => entry.Id == anim) is not { } found) return;
+        if (state != ANIM.NONE || anim == ANIM.NONE || Array.Find(entries, entry => entry.Id == anim) is not { } found) return;
 
-        State = anim;
+        state = anim;
         OnAnimEnter((int)anim);
         start(found).Eased(found.Ease).OnComplete(() => End(_OnAnimExit)).OnKill(() => End(_OnAnimStopped));
 
         void End(Action<int, int>? report)
         {
-            State = ANIM.NONE;
+            state = ANIM.NONE;
             report?.Invoke(Id, (int)anim);
         }
     }

@@ -18,13 +18,13 @@ public class UIButton : Widget
         set;
     }
 
-    public STATE State { get; private set; }
+    public STATE state { get; private set; }
 
     public virtual void SetData(string text) => textButton?.Text = text;
 
     public virtual void SetState(STATE state)
     {
-        State = state;
+        this.state = state;
         foreach (var component in buttonComponents) component.SetState(state);
     }
 
