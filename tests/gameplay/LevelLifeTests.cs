@@ -107,6 +107,51 @@ public class LevelLifeTests
     }
 
     [Fact]
+    public void A_teardown_lets_screens_and_music_finish_their_fades()
+    {
+        using var game = TestGame.AtLevel(2);
+        UIManager.Ins.OpenUI<SettingPopup>(SettingPopup.FromLevel);
+        var popup = game.Run(1).Await<SettingPopup>();
+
+        popup.Hide();
+        Locator.Audio.PlayBgm(BGM_TYPE.HOME, 0.3f);
+        game.Step().Level.DestructLevel();
+        game.Run(1);
+
+        Assert.False(game.IsOpen<SettingPopup>());
+        Assert.Equal(Audio.AudioManager.Ins.GetBgmAudio(BGM_TYPE.HOME), Audio.AudioManager.Ins.bgm.currentAudio);
+    }
+
+    [Theory]
+    [InlineData(ITEM.SORT_BOOSTER, SFX_TYPE.PASSENGER_SWAP)]
+    [InlineData(ITEM.REFRESH_BOOSTER, SFX_TYPE.BOAT_SWAP)]
+    public void The_steps_of_a_booster_end_with_their_level(ITEM booster, SFX_TYPE step)
+    {
+        using var game = TestGame.On(new Fixture("RRRR BBBB GGGG").Row("R4 B4 G4"), Play.SteadyLevel);
+
+        game.Dock("G4").Use(booster).Rebuild().AwaitPlay();
+
+        Assert.Equal(0, game.CountSound(step));
+    }
+
+    [Theory]
+    [InlineData("R4", PoolType.VEHICLE_MODEL_4)]
+    [InlineData("R4?", PoolType.VEHICLE_MODEL_4)]
+    [InlineData("R4?", PoolType.RED_MODEL_4)]
+    [InlineData("R6", PoolType.VEHICLE_MODEL_6)]
+    public void A_reused_boat_shows_its_new_colour_and_size_whatever_model_its_record_names(string before, PoolType skinType)
+    {
+        using var game = TestGame.On(new Fixture("R").Row(before));
+        var boat = game.Boats.Single();
+
+        boat.OnDespawn();
+        boat.OnInit(new(boat.Data) { color = COLOR.BLUE, capacity = 4, skinType = skinType, vehicleType = VEHICLE_TYPE.NORMAL });
+
+        Assert.Equal(("B4", PoolType.VEHICLE_MODEL_4), (boat.Name(), boat.SkinType));
+        Assert.True(boat.LooksItsColor());
+    }
+
+    [Fact]
     public void A_boat_that_has_sailed_out_lies_still_in_its_pool()
     {
         using var game = TestGame.On(new Fixture("RRRR BBBB").Row("R4 B4"));

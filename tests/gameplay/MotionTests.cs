@@ -56,6 +56,20 @@ public class MotionTests
         Play.AssertNear(Vector3.UnitY, unit.SkinTf.Up);
     }
 
+    [Fact]
+    public void A_spare_sequence_plays_when_it_is_taken_and_stops_when_it_is_given_back()
+    {
+        using var game = TestGame.Empty();
+        var (unit, _) = Watched();
+
+        var sequence = ANIM.PopSequence().Append(unit.Tf.MoveTo(Vector3.UnitX, 1).Eased(Ease.Linear));
+        game.Run(0.5f);
+        ANIM.PushSequence(sequence);
+        game.Run(1);
+
+        Play.AssertNear(Vector3.UnitX / 2, unit.Tf.Position);
+    }
+
     static (Decor Unit, List<string> Reports) Watched()
     {
         List<string> reports = [];

@@ -25,6 +25,20 @@ public class SceneryTests
     }
 
     [Fact]
+    public void Locked_axes_stay_put_while_the_others_follow_the_parent()
+    {
+        using var game = TestGame.Empty();
+        var held = new LockTransform { lockYPosition = true, lockYRotation = true }.Placed(new(1, 2, 0));
+        var parent = Stage.Add(new SceneObject().With(held));
+
+        parent.Placed(new(10, 5, 0), new(0, 90, 0));
+        game.Run(0.1f);
+
+        Play.AssertNear(new(10, 2, -1), held.Owner.Position);
+        Play.AssertNear(Vector3.UnitX, held.Owner.Right);
+    }
+
+    [Fact]
     public void A_waiting_passenger_shows_an_emoji_over_its_head_for_a_while()
     {
         using var game = TestGame.On(new Fixture("R").Row("R4"));

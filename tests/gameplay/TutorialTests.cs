@@ -27,6 +27,22 @@ public class TutorialTests
         game.PlayToWin();
     }
 
+    [Fact]
+    public void The_plain_hand_points_at_the_boat_of_the_next_colour_until_none_is_left()
+    {
+        using var game = TestGame.On(new Fixture("RRRR BBBB").Row("B4 R4"));
+
+        TutorialManager.Ins.Show(game.Level.Vehicles, game.Level.Plan);
+
+        foreach (string name in (string[])["R4", "B4"])
+        {
+            var (boat, hand) = (game.Boat(name), game.Await<Tut1Canvas>().handRectTf.Position.XY());
+            game.ClickAt(hand);
+            Assert.Equal(STATE.MOVING, boat.CurrentState);
+        }
+        Assert.False(game.IsOpen<Tut1Canvas>());
+    }
+
     [Theory]
     [InlineData(5, ITEM.REFRESH_BOOSTER)]
     [InlineData(10, ITEM.CLEAR_BOOSTER)]

@@ -59,6 +59,20 @@ public class HudTests
     }
 
     [Fact]
+    public void The_notice_before_an_ad_closes_itself_and_then_acts_once()
+    {
+        using var game = TestGame.On(OneBoat);
+        List<bool> wasOpenAtEachRun = [];
+        UIManager.Ins.OpenUI<LoadingAdsCanvas>(new Action(() => wasOpenAtEachRun.Add(game.IsOpen<LoadingAdsCanvas>())));
+
+        Assert.True(game.Run(0.5f).Shows("Loading ad"));
+        Assert.Empty(wasOpenAtEachRun);
+
+        game.Run(2);
+        Assert.Equal([false], wasOpenAtEachRun);
+    }
+
+    [Fact]
     public void The_debug_panel_plays_a_level_by_itself()
     {
         using var game = new TestGame { Launch = Game.LaunchDebug }.PrepareSave(level: 3).Start().Step().Click("START");

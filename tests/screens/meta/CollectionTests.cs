@@ -63,6 +63,20 @@ public sealed class CollectionTests : IDisposable
         Assert.True(game.Click(Tab.btnNextCinema).Click("Build").Shows("Unlock at Level 6"));
     }
 
+    [Fact]
+    public void A_ship_added_to_the_configuration_gets_its_own_entry_and_its_row_in_the_list()
+    {
+        OpenTab();
+        Skins.BuildSkinCinema(0, 1, 1);
+
+        Skins.configModel.ships.Add(Skins.configModel.ships[0]);
+        Skins.ReloadData();
+        Tab.OpenPopupFeature();
+
+        Assert.Equal([(1, 1), (1, 0)], SkinDbModel.Load().ships!.Select(ship => (ship.level, ship.levelBuildProgress.Sum())));
+        game.Click<PopupSkinCtrl>(list => list.collectionItems[1].button).RunUntil(() => !game.IsOpen<PopupSkinCtrl>());
+    }
+
     [Theory]
     [InlineData(1001, 12)]
     [InlineData(1000, 11)]
