@@ -4,7 +4,7 @@ namespace Quayside.Content;
 public static class Tuning
 {
     public static readonly VehicleConfig Boats = new(speed: 22, blockingSpeed: 14);
-    public static readonly StaffConfig Passengers = new(speed: 6);
+    public static readonly StaffConfig Passengers = new(speed: 8);
 
     public static GameConfig Game() => new()
     {

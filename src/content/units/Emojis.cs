@@ -5,7 +5,7 @@ namespace Quayside.Content;
 /// <summary>Faces that pop up over the queue, each with a gesture of its own.</summary>
 static class Emojis
 {
-    const float Seconds = 1.4f, Size = 62;
+    const float Seconds = 1.1f, Size = 62;
 
     static readonly Curve Pop = new((0, 0), (0.12f, 1.2f), (0.2f, 1), (0.88f, 1), (1, 0));
 

@@ -50,7 +50,7 @@ public sealed class BoatModel
     {
         var boat = Cabin(Coat.Tint(), White, DarkGlass);
         float length = MathF.Min(CabinLength - 0.46f, 1.9f);
-        return Marked(boat.At(-0.08f, Roof, 0), Arrow(length, 0.6f, head: 0.46f, shaft: 0.24f), Coat.Tint(0.55f)).Build();
+        return Marked(boat.At(-0.08f, Roof, 0), Arrow(length, 0.6f, head: 0.46f, shaft: 0.24f), Coat.Tint(0.4f)).Build();
     }
 
     Mesh BuildHidden()
@@ -89,5 +89,5 @@ public sealed class BoatModel
     }
 
     static MeshBuilder Marked(MeshBuilder roof, Outline arrow, Coat edge) =>
-        roof.Flat(inset => arrow(inset - 0.04f), 0.008f, edge).Flat(arrow, 0.02f, White);
+        roof.Flat(inset => arrow(inset - 0.05f), 0.008f, edge).Flat(arrow, 0.02f, White);
 }

@@ -10,9 +10,11 @@ sealed class Figure
     static readonly Quaternion TowardsStern = Angles.Euler(0, 180, 0);
 
     const float TurnRate = 12;
+    const float LeapShare = 0.5f, SeatedLift = 0.04f - Hip;
 
     readonly SceneObject trunk, head, leftArm, rightArm, leftLeg, rightLeg;
     readonly MeshView shadow;
+    readonly Leap leap;
 
     /// <summary>Keeps neighbours from breathing in step.</summary>
     readonly float phase;
@@ -30,7 +32,8 @@ sealed class Figure
             leftLeg = Part(Leg, Hip, 0.1f),
             rightLeg = Part(Leg, Hip, -0.1f));
         shadow = new MeshView(Shadow, Paints.SeeThrough).Placed(new(0, 0.03f, 0));
-        Animator = new Animator(new("Idle", 2.6f, Idle), new("Run", 0.6f, Run), new("Sit", 0.35f, Sit, Loops: false)).With(trunk, shadow);
+        leap = trunk.Add(new Leap(seat: new(0, SeatedLift, 0)));
+        Animator = new Animator(new("Idle", 2.6f, Idle), new("Run", 0.6f, Run), new("Sit", 0.38f, Sit, Loops: false)).With(trunk, shadow);
 
         SceneObject Part(Mesh mesh, float y, float z) => new Limb(mesh, Body).Placed(new(0, y, z)).Owner;
     }
@@ -58,13 +61,15 @@ sealed class Figure
         Pose(lift: 0.06f * MathF.Abs(stride), stretch: 1, arms: (-50 * stride, 50 * stride), spread: 12, legs: (45 * stride, -45 * stride));
     }
 
-    /// <summary>Drops into the seat with the arms thrown up, facing the stern so that the face is seen in the dock.</summary>
+    /// <summary>Leaps into the seat with the arms thrown up, facing the stern so that the face is seen in the dock.</summary>
     void Sit(float share)
     {
-        float fall = 1 - MathF.Min(2 * share, 1), squash = share > 0.5f ? Wave(share) : 0, arms = float.Lerp(160, 45, share * share);
+        leap.Flown = MathF.Min(share / LeapShare, 1);
+        float landed = MathF.Max(share - LeapShare, 0) / (1 - LeapShare);
+        float arms = float.Lerp(160, 45, landed), legs = 80 * leap.Flown;
         trunk.LocalRotation = TowardsStern;
         head.LocalRotation = Quaternion.Identity;
-        Pose(lift: 0.7f * fall * (2 - fall) - Hip + 0.04f, stretch: 1 + 0.2f * squash, arms: (arms, arms), spread: 4, legs: (80, 80));
+        Pose(lift: SeatedLift, stretch: 1 - 0.2f * Wave(landed / 2), arms: (arms, arms), spread: 4, legs: (legs, legs));
     }
 
     void Pose(float lift, float stretch, (float Left, float Right) arms, float spread, (float Left, float Right) legs)
@@ -73,6 +78,7 @@ sealed class Figure
         (leftArm.LocalEuler, rightArm.LocalEuler) = (new(-spread, 0, arms.Left), new(spread, 0, arms.Right));
         (leftLeg.LocalEuler, rightLeg.LocalEuler) = (new(0, 0, legs.Left), new(0, 0, legs.Right));
         shadow.Enabled = Animator.Current.Name != nameof(Sit);
+        if (shadow.Enabled) (leap.TakeOff, leap.Flown) = (trunk.Position, 1);
     }
 
     sealed class Limb(Mesh mesh, MeshView body) : Visual
