@@ -42,7 +42,7 @@ public class PlaceholderTests
         game.ClickAt(boat).ClickAt(TestGame.Middle(hud.settingBtn)).Run(1);
 
         // The second half of a double click on the close button.
-        game.Click<AdCard>(card => card.closeButton).ClickAt(boat).Run(1);
+        game.Click<AdCard>(card => card.closeButton).Run(0.2f).ClickAt(boat).Run(1);
 
         Assert.Equal(2, game.Boats.Count(boat => boat.IsParked));
         Assert.False(game.IsOpen<BasePopup>());

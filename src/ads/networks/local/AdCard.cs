@@ -4,6 +4,7 @@ namespace Ads.Local;
 public sealed class AdCard : Widget
 {
     const int LingerFrames = 4;
+    const float DoubleClickSeconds = 0.3f;
 
     public required float seconds;
 
@@ -61,7 +62,8 @@ public sealed class AdCard : Widget
     /// <summary>Unseen, it stops the pointer until the game has heard of its closing, so that a double click goes nowhere.</summary>
     IEnumerator<Wait> Linger()
     {
-        for (int frame = 0; frame < LingerFrames; frame++) yield return Wait.NextFrame;
+        float closedAt = elapsed;
+        for (int frame = 0; frame < LingerFrames || elapsed < closedAt + DoubleClickSeconds; frame++) yield return Wait.NextFrame;
         Owner.Destroy();
     }
 }
