@@ -15,6 +15,6 @@ static class LoadingScreens
             Seaside(Picture(Art.LoadingBoat, 340)),
             Picture(Art.Logo, 400).Bobbing().At(Pin.Top, 0, -440),
             Outlined(message, 76).Pulsing(0.03f).At(Pin.Top, 0, -1620));
-        return cover with { HideSeconds = 0.3f };
+        return cover with { ShowSeconds = 0.2f, HideSeconds = 0.3f };
     }
 }

@@ -26,7 +26,7 @@ static class MenuScreens
                 .With(Divider(-TabWidth / 2), Divider(TabWidth / 2))
                 .With(tabs),
             IconButton(Art.Gear, Tone.Blue, size: 104).At(Pin.TopLeft, 76, -74).As(out var settings),
-            GoldPill(out var gold, out var coin).Sized(332, 88).InGoldCorner().Having(RewardScreens.GoldFlight(coin, gold, CoinsPerGold)))
+            GoldPill(out var gold, out var coin).InGoldCorner().Having(RewardScreens.GoldFlight(coin, gold, CoinsPerGold)))
         .For(new MainMenuCanvas { tabBtns = tabs, goldTxt = gold, settingBtn = settings });
     }
 

@@ -42,7 +42,7 @@ static class ShopScreen
     /// <summary>Over a level the shop covers the HUD's counter, so one of its own comes and goes with its close button.</summary>
     static UiRect OwnCounter(Button close)
     {
-        var pill = GoldPill(out var amount, out _).Sized(332, 88).InGoldCorner().Having(new OwnedGold(amount));
+        var pill = GoldPill(out var amount, out _).InGoldCorner().Having(new OwnedGold(amount));
         return Sheet(pill).Having(new ShownWhile(() => close.Owner.Active, pill));
     }
 

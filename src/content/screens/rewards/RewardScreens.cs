@@ -24,7 +24,7 @@ static class RewardScreens
         var drop = new DropRwItemController
         {
             Owner = Sheet(
-                GoldPill(out var gold, out var coin).Sized(332, 88).InGoldCorner().Hidden().As(out var counter),
+                GoldPill(out var gold, out var coin).InGoldCorner().Hidden().As(out var counter),
                 new UiRect().At(Pin.Bottom, 0, 280).As(out var items)).OnLayer(UiLayer.Effects),
             itemFlyPrefab = Template.Of(() => Icon(null, 132)),
             goldContainer = counter.Owner,

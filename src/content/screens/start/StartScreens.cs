@@ -32,8 +32,8 @@ public static class StartScreens
         var frame = FullScreen(UiLayer.Cover,
             Seaside(Picture(Art.LoadingBoat, 340)),
             Picture(Art.Logo, 480).Bobbing().At(Pin.Top, 0, -470),
-            Outlined("Loading...", 60).At(Pin.Bottom, 0, 310),
-            ProgressBar(780, 80, Art.BarFillGold).At(Pin.Bottom, 0, 210).As(out var bar).With(Outlined("0%", 46).As(out var percent)));
+            Outlined("Loading...", 60).At(Pin.Bottom, 0, 380),
+            ProgressBar(780, 80, Art.BarFillGold).At(Pin.Bottom, 0, 280).As(out var bar).With(Outlined("0%", 46).As(out var percent)));
         return (frame with { HideSeconds = 0.4f }).For(new InitLoadingCanvas { loadingBar = bar, loadingText = percent });
     }
 

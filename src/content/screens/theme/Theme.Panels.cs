@@ -27,11 +27,12 @@ public static partial class Theme
     /// <summary>The gold counter. Coins fly to <paramref name="coin"/>; a <paramref name="plus"/> button takes its right end.</summary>
     public static Image GoldPill(out Label amount, out Image coin, ISceneItem? plus = null)
     {
-        const float AmountWidth = 160;
-        var pill = Panel(Art.Pill, plus is null ? 270 : 320, PillHeight,
-            Outlined("0", 54).Fitted(AmountWidth).At(Pin.Left, 162, 1).As(out amount),
+        const float Width = 332, CoinRoom = 80;
+        float amountWidth = Width - CoinRoom - (plus is null ? 32 : 84);
+        var pill = Panel(Art.Pill, Width, PillHeight,
+            Outlined("0", 54).Fitted(amountWidth).At(Pin.Left, CoinRoom + amountWidth / 2, 1).As(out amount),
             Icon(Art.Coin, 104).At(Pin.Left, 24).As(out coin));
-        return plus is null ? pill : pill.With(plus.At(Pin.Right, -32, -2));
+        return plus is null ? pill : pill.With(plus.At(Pin.Right, -42, -2));
     }
 
     /// <summary>Where every screen keeps its gold counter, so that the coin never moves and flying gold finds it.</summary>

@@ -25,9 +25,9 @@ static class TutorialScreens
 
     static GameLv1Tut FirstLevel() =>
         FullScreen(UiLayer.Menus,
-            Panel(Art.Toast, 900, 190,
-                Outlined("Tap a boat to dock it!", 64).Tinted(Ink.Gold).At(0, 40),
-                Outlined("Passengers board their own colour", 44).At(0, -26)).Springing(0.4f).At(Pin.Bottom, 0, 500),
+            Panel(Art.Toast, 900, 176,
+                Outlined("Tap a boat to dock it!", 64).Tinted(Ink.Gold).At(0, 36),
+                Outlined("Passengers board their own colour", 44).At(0, -28)).Springing(0.4f).At(Pin.Bottom, 0, 452),
             Hand(out var tapping).As(out var hand))
         .For(new GameLv1Tut { handRectTf = hand, anim = tapping });
 
