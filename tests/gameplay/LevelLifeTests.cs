@@ -52,6 +52,7 @@ public class LevelLifeTests
         const int Frames = 560, Stride = 7;
         using var game = TestGame.On(Everything(passengers), Play.SteadyLevel);
         string fresh = Describe(game.Rebuild().AwaitPlay());
+        float beltStart = BeltLead(game).X;
 
         for (int frames = 0; frames < Frames; frames += Stride)
         {
@@ -60,6 +61,7 @@ public class LevelLifeTests
             Assert.DoesNotContain(Stage.FindAll<GameUnit>(), unit => unit is Vehicle or Staff or SlotUnit or Anchor or ShipSkin);
 
             Assert.Equal(fresh, Describe(game.Rebuild().AwaitPlay()));
+            Assert.Equal(beltStart, BeltLead(game).X, tolerance: 0.2f);
             game.CheckSeats();
         }
         game.PlayToWin();
@@ -195,11 +197,17 @@ public class LevelLifeTests
         void Click(string boat) => game.ClickAt(game.TapPointOf(game.Boats.Last(other => other.Name() == boat))!.Value);
     }
 
+    static Vector3 BeltLead(TestGame game) => game.Level.Belts[0].Vehicles.OfType<Vehicle>().First().Tf.Position;
+
+    /// <summary>A belt may be a step further on in one start than in another, so its boats are measured from the first of them.</summary>
+    static Vector3 Berth(TestGame game, Vehicle boat) =>
+        boat.Tf.Position - (boat.VehicleType == VEHICLE_TYPE.ON_MOVING_BELT ? BeltLead(game) : Vector3.Zero);
+
     static string Describe(TestGame game) => string.Join('\n',
     [
         .. game.Boats.Select(boat =>
             $"{boat.Name()} {boat.CurrentState} {boat.IsShowColor} {boat.Tf.Active && boat.LooksItsColor()} {boat.Skin.IsOpen} "
-            + $"{boat.FreeSeats} {boat.BlockedVehicles.Count} {boat.Tf.Position:F0} {boat.SkinTf.WorldScale:F3} {boat.OriginAnimPos:F3}"),
+            + $"{boat.FreeSeats} {boat.BlockedVehicles.Count} {Berth(game, boat):F1} {boat.SkinTf.WorldScale:F3} {boat.OriginAnimPos:F3}"),
         .. game.Level.Slots.Append(game.Level.VipSlot!).Select(dock => $"{dock.IsLock} {dock.IsVip} {dock.IsAvailable} {dock.Tf.Active}"),
         $"{game.Level.Stacks[0].countTxt.Text} {game.Level.Plan.Count} {game.Level.IsClearArmed}",
     ]);

@@ -97,10 +97,11 @@ static class DailyScreens
         var button = Pressable(Panel(isGrand ? Art.CardPurple : Art.Card, isGrand ? RowWidth : 244, isGrand ? 330 : 310,
             new Image(Art.CardActive).Stretched().With(Icon(Art.Rays, 250).Tinted(Color.White).Spinning().At(0, -4)).As(out var active),
             Pill(Outlined("Day", 40).As(out var day), 180, 60).At(Pin.Top, 0, -50),
-            Row(16, [.. slots]).At(0, -24),
+            Row(16, [.. slots]).At(0, -18),
             Sheet(new Image(Art.CardClaimed).Tinted(Color.White.Faded(0.55f)).Stretched(), Icon(Art.Check, 150).At(0, -10))
                 .As(out var claimed),
-            AlertBadge().As(out var badge)));
+            Panel(Tone.Green.Slab, 190, 76, Outlined("Claim", 42, Tone.Green.Edge).At(0, 5)).Pulsing(0.05f, 0.9f).At(Pin.Bottom, 0, 12)
+                .As(out var prompt)));
 
         var card = new DailyGiftItemUICtrl
         {
@@ -111,6 +112,6 @@ static class DailyScreens
             frameClaimed = claimed,
         };
         button.Clicked += card.ClaimReward;
-        return card.Having(new ShownWhile(() => active.Owner.Active, badge));
+        return card.Having(new ShownWhile(() => active.Owner.Active, prompt));
     }
 }
