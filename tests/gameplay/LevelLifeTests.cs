@@ -180,12 +180,12 @@ public class LevelLifeTests
         game.AwaitPlay().CheckSeats();
     }
 
-    /// <summary>From a construction on: the walk-in, then a stack's release, a bump, a reveal, a belt boat and three boosters.</summary>
+    /// <summary>From a construction on: the walk-in, then a bump, a reveal, a stack's release, three boosters and a belt boat.</summary>
     static void PlayBusily(TestGame game, int frames)
     {
         Queue<Action> moves = new(
         [
-            () => Click("R4"), () => Click("P4"), () => Click("G4"), () => game.Use(ITEM.SORT_BOOSTER).Use(ITEM.REFRESH_BOOSTER),
+            () => Click("P4"), () => Click("G4"), () => Click("R4"), () => game.Use(ITEM.SORT_BOOSTER).Use(ITEM.REFRESH_BOOSTER),
             () => game.Use(ITEM.CLEAR_BOOSTER), () => Click(game.Boats.Last(boat => game.TapPointOf(boat) is not null).Name()),
         ]);
         for (int frame = 0; frame < frames; frame++)

@@ -25,6 +25,19 @@ public class SceneryTests
     }
 
     [Fact]
+    public void A_tall_screen_is_reduced_and_sees_more_water()
+    {
+        using var game = TestGame.Empty();
+        Display.SetResolution(1440, 3200);
+        var camera = new Camera();
+
+        Stage.Add(new GameManager { reduceScreenResolution = true }).UpdateCameraProjectionSize(camera);
+
+        Assert.Equal(new(864, 1920), Display.Size);
+        Assert.Equal(20.25f, camera.Size, 0.001f);
+    }
+
+    [Fact]
     public void Locked_axes_stay_put_while_the_others_follow_the_parent()
     {
         using var game = TestGame.Empty();

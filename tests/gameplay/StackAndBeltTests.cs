@@ -27,6 +27,18 @@ public class StackAndBeltTests
     }
 
     [Fact]
+    public void A_stack_and_a_belt_write_records_of_their_boats_at_their_own_places()
+    {
+        using var game = TestGame.On(new Fixture("R").Stack("R4 B6 G10", -6, 6).Belt("K4 N6 O4", places: 2));
+
+        var (stack, belt) = (game.Level.Stacks[0].GetNewData(), game.Level.Belts[0].GetNewData());
+
+        Assert.Equal([(COLOR.BLUE, 6), (COLOR.GREEN, 10)], stack.vehicleData.Select(boat => (boat.color, boat.capacity)));
+        Assert.Equal(("KNO", 2), (Fixture.Spell(belt.vehicleData.Select(boat => boat.color)), belt.vehicleShowCount));
+        Assert.All(belt.vehicleData, boat => Assert.Equal(game.Level.Belts[0].Tf.Position, boat.position));
+    }
+
+    [Fact]
     public void A_belt_moves_its_loop_on_by_one_place_a_step()
     {
         using var game = TestGame.On(new Fixture("").Belt("R4 B4 G4 Y4 P4 K4", places: 3));
