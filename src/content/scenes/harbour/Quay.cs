@@ -21,8 +21,8 @@ static class Quay
     public static SceneObject OpenWater() => new MeshView(Waters, Water).With(Effects.Glints(radius: 14)).Owner;
 
     public static SceneObject Scenery() => Still().With(
-        new MeshView(Buoy).Afloat(-5.9f, -16.6f, roll: 7),
-        new MeshView(Buoy).Afloat(3.4f, -16.2f, roll: 7));
+        new MeshView(Buoy).Afloat(-6.9f, -17.3f, roll: 7),
+        new MeshView(Buoy).Afloat(6.3f, -16.9f, roll: 7));
 
     /// <summary>The number on the sign beside the head of the queue.</summary>
     public static WorldLabel PassengerCount() =>

@@ -17,7 +17,7 @@ static partial class HudScreens
             IconButton(Art.Gear, Tone.Blue, size: 104).At(Pin.TopLeft, 76, TopRow - 8).As(out var settings),
             Pill(Outlined("LEVEL 1", 58).As(out var level), 296).At(Pin.Top, 0, TopRow),
             GoldPill(out var gold, out _, PlusButton().As(out var shop)).InGoldCorner(),
-            Row(52, boosters).At(Pin.Bottom, 0, 98),
+            Row(52, boosters).At(Pin.Bottom, 0, 104),
             VipHint(),
             Blocker().Hidden().As(out var blocker))
         .For(new GameplayCanvas
