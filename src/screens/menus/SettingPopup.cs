@@ -1,5 +1,3 @@
-using Morvane.Utils;
-
 namespace UI;
 
 public sealed class SettingPopup : BasePopup
@@ -54,11 +52,7 @@ public sealed class SettingPopup : BasePopup
         UpdateUI();
     }
 
-    public void OnRateButtonClick(int index)
-    {
-        P7Vibration.Haptic(HapticType.Selection);
-        ToastManager.Instance?.Show("Thank you for playing!");
-    }
+    public void OnRateButtonClick(int index) => P7Vibration.Haptic(HapticType.Selection);
 
     public void OnHomeButtonClick(int index)
     {
