@@ -10,15 +10,14 @@ sealed class QuadPainter
     static readonly Vector2 Unchanged = new(1, 0);
 
     readonly GL gl;
-    readonly SpriteSheet sheet;
     readonly ShaderProgram program;
     readonly uint vertexArray, buffer;
     readonly List<Corner> corners = [];
     readonly List<Run> runs = [];
 
-    public QuadPainter(GL gl, SpriteSheet sheet)
+    public QuadPainter(GL gl)
     {
-        (this.gl, this.sheet, program) = (gl, sheet, new(gl, "quad"));
+        (this.gl, program) = (gl, new(gl, "quad"));
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         gl.DescribeFloats(0, perInstance: false, 3, 2, 4, 2);
@@ -27,12 +26,12 @@ sealed class QuadPainter
     /// <param name="targetSize">In true pixels.</param>
     /// <param name="clips">The quads lie on the screen, and keep to their clip rectangles.</param>
     /// <returns>The number of draw calls.</returns>
-    public int Draw(QuadList list, in Matrix4x4 toClip, Vector2 targetSize, bool clips)
+    public int Draw(QuadList list, SpriteSheet sheet, in Matrix4x4 toClip, Vector2 targetSize, bool clips)
     {
         corners.Clear();
         runs.Clear();
         var toPixels = toClip * Matrix4x4.CreateScale(new Vector3(targetSize / 2, 0));
-        foreach (ref readonly var quad in list.Quads) Add(quad, toPixels);
+        foreach (ref readonly var quad in list.Quads) Add(quad, sheet.Find(quad.Sprite), toPixels);
         if (runs.Count == 0) return 0;
 
         gl.BindVertexArray(vertexArray);
@@ -63,11 +62,10 @@ sealed class QuadPainter
         return new(Font.Spread * (float)byte.MaxValue / Font.EdgeValue / softness, 0.5f - reach / softness);
     }
 
-    void Add(in Quad quad, in Matrix4x4 toPixels)
+    void Add(in Quad quad, Rect area, in Matrix4x4 toPixels)
     {
         if (runs.Count == 0 || runs[^1].Clip != quad.Clip) runs.Add(new(quad.Clip, corners.Count));
 
-        var area = sheet.Find(quad.Sprite);
         var contrast = quad.Sprite is Glyph glyph ? GlyphContrast(glyph, quad, toPixels) : Unchanged;
         foreach (var share in TwoTriangles)
             corners.Add(new(quad.Corner + quad.Across * share.X + quad.Up * share.Y, area.At(quad.Part.At(share)), quad.Color, contrast));

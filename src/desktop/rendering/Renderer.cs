@@ -9,20 +9,23 @@ public sealed class Renderer
     /// <summary>The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.</summary>
     static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
+    /// <summary>Up to this height in true pixels, the screen is shown at about half its size.</summary>
+    const int SmallFrame = 1040;
+
     readonly GL gl;
     readonly DrawList list = new();
     readonly RenderTarget world;
     readonly MeshPainter meshes;
-    readonly SpriteSheet sprites;
     readonly QuadPainter quads;
     readonly OutlinePainter outline;
+    SpriteSheet sprites;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
         (world, Frame) = (new(gl, isForWorld: true), new(gl));
-        sprites = new(gl, [.. Art.Font.CommonGlyphs, .. Art.Sprites]);
-        (meshes, quads) = (new(gl), new(gl, sprites));
+        sprites = NewSheet(isCompact: true);
+        (meshes, quads) = (new(gl), new(gl));
         outline = new(gl, meshes);
 
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -41,6 +44,11 @@ public sealed class Renderer
     public void Draw(int width, int height)
     {
         list.Fill();
+        if (sprites.IsCompact && height > SmallFrame)
+        {
+            sprites.Dispose();
+            sprites = NewSheet(isCompact: false);
+        }
         sprites.Receive();
         DrawCalls = 0;
         Frame.Bind(width, height);
@@ -48,11 +56,13 @@ public sealed class Renderer
         else Frame.Clear(Color.Black);
 
         var screenToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        DrawCalls += quads.Draw(list.ScreenQuads, screenToClip, Frame.Size, clips: true);
+        DrawCalls += quads.Draw(list.ScreenQuads, sprites, screenToClip, Frame.Size, clips: true);
     }
 
     /// <summary>The frame that was drawn last.</summary>
     public Pixels Capture() => Frame.Read();
+
+    SpriteSheet NewSheet(bool isCompact) => new(gl, [.. Art.Font.CommonGlyphs, .. Art.Sprites], isCompact);
 
     void DrawWorld(Camera camera)
     {
@@ -62,7 +72,7 @@ public sealed class Renderer
         gl.Enable(EnableCap.DepthTest);
         meshes.Draw(list.Meshes, worldToClip, -camera.Owner.Forward);
         gl.DepthMask(false);
-        DrawCalls += list.Meshes.Length + quads.Draw(list.WorldQuads, worldToClip, Frame.Size, clips: false);
+        DrawCalls += list.Meshes.Length + quads.Draw(list.WorldQuads, sprites, worldToClip, Frame.Size, clips: false);
         gl.Disable(EnableCap.DepthTest);
         world.CopyTo(Frame);
 

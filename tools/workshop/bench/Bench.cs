@@ -26,7 +26,7 @@ sealed class Bench(GameWindow window, Renderer renderer)
         return 0;
     }
 
-    static void Report(string figure, object value) => Console.WriteLine($"{figure,-32}{value}");
+    static void Report(string figure, object value) => Console.WriteLine($"{figure,-34}{value}");
 
     static int BoatsOf(int level) => Locator.Data.Plans.LevelData[level].Seed.Vehicles.Count;
 
@@ -81,9 +81,8 @@ sealed class Bench(GameWindow window, Renderer renderer)
         for (int i = 0; i < IdleFrames; i++) frames.Time(ShowNextFrame);
         Report("Whole frame, full board", frames);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < IdleFrames; i++) ShowNextFrame();
-        Report("Allocated while idle", $"{GC.GetAllocatedBytesForCurrentThread() - before} bytes in {IdleFrames} frames");
+        long[] allocated = [.. Enumerable.Range(0, IdleFrames).Select(_ => BytesOfNextFrame()).Where(bytes => bytes > 0)];
+        Report("Frames that allocate, untouched", $"{allocated.Length} of {IdleFrames}, {allocated.Sum()} bytes in all");
     }
 
     void MeasureFirstPopup()
@@ -119,6 +118,13 @@ sealed class Bench(GameWindow window, Renderer renderer)
             Report($"Building a level, pass {pass}", builds);
             Report($"Memory after pass {pass}", $"{GC.GetTotalMemory(true) >> 10} KB of objects, {Environment.WorkingSet >> 20} MB in all");
         }
+    }
+
+    long BytesOfNextFrame()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ShowNextFrame();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     void ShowNextFrame()

@@ -10,14 +10,20 @@ sealed class SheetCell
     /// <summary>One texel of the smallest mipmap. Cells are aligned to it and framed by it, so that neighbours never bleed in.</summary>
     const int Margin = 1 << (Levels - 1);
 
+    /// <summary>The least height of a picture that is worth halving. Glyphs and icons are lower.</summary>
+    const int LargePicture = 192;
+
     readonly Sprite? sprite;
+    readonly bool isHalved;
     readonly Lock gate = new();
     Pixels[]? levels;
 
-    public SheetCell(Sprite? sprite, Shelves shelves)
+    public SheetCell(Sprite? sprite, Shelves shelves, bool isCompact)
     {
         this.sprite = sprite;
+        isHalved = isCompact && sprite is { Height: >= LargePicture } && sprite.Border == default;
         var (width, height) = (sprite?.Width ?? 1, sprite?.Height ?? 1);
+        if (isHalved) (width, height) = (width / 2, height / 2);
         Place = shelves.Place(new(Framed(width), Framed(height)));
         var topLeft = new Vector2(Place.X + Margin, Place.Y + Margin);
         Area = new(topLeft + new Vector2(0, height), topLeft + new Vector2(width, 0));
@@ -45,7 +51,7 @@ sealed class SheetCell
                 _ => Pixels.Grey([byte.MaxValue], 1, 1),
             };
             levels = new Pixels[Levels];
-            levels[0] = picture.Extended(Margin, Place.Width, Place.Height);
+            levels[0] = (isHalved ? picture.Halved() : picture).Extended(Margin, Place.Width, Place.Height);
             for (int level = 1; level < Levels; level++) levels[level] = levels[level - 1].Halved();
             return levels;
         }

@@ -7,7 +7,7 @@ namespace Quayside.Desktop;
 /// One texture for all pictures and glyphs, so that a whole screen is one draw call. The expected sprites are decoded in the
 /// background; one that is drawn before its turn is decoded on the spot.
 /// </summary>
-sealed class SpriteSheet
+sealed class SpriteSheet : IDisposable
 {
     const int Width = 4096;
 
@@ -26,13 +26,15 @@ sealed class SpriteSheet
     readonly BlockingCollection<SheetCell> decoded = new(Backlog);
     readonly SheetCell white;
     readonly int height;
+    volatile bool isDisposed;
 
     /// <param name="expected">The most urgent first.</param>
-    public SpriteSheet(GL gl, IReadOnlyList<Sprite> expected)
+    /// <param name="isCompact">Keeps large pictures at half their size, which is all that a small window can show.</param>
+    public SpriteSheet(GL gl, IReadOnlyList<Sprite> expected, bool isCompact)
     {
-        this.gl = gl;
-        foreach (var sprite in expected.OrderByDescending(sprite => sprite.Height)) cells[sprite] = new(sprite, shelves);
-        white = new(null, shelves);
+        (this.gl, IsCompact) = (gl, isCompact);
+        foreach (var sprite in expected.OrderByDescending(sprite => sprite.Height)) cells[sprite] = new(sprite, shelves, isCompact);
+        white = new(null, shelves, isCompact);
         height = shelves.Height + SpareRows;
 
         SheetCell[] queue = [.. expected.Select(sprite => cells[sprite])];
@@ -43,6 +45,7 @@ sealed class SpriteSheet
     }
 
     public uint Texture { get; }
+    public bool IsCompact { get; }
 
     /// <summary>Once a frame, before any drawing: takes in what has been decoded meanwhile.</summary>
     public void Receive()
@@ -60,9 +63,18 @@ sealed class SpriteSheet
         return new(cell.Area.Min / size, cell.Area.Max / size);
     }
 
+    public void Dispose()
+    {
+        isDisposed = true;
+
+        // The decoder may be waiting for room.
+        decoded.TryTake(out _);
+        gl.DeleteTexture(Texture);
+    }
+
     SheetCell Admit(Sprite sprite)
     {
-        var cell = new SheetCell(sprite, shelves);
+        var cell = new SheetCell(sprite, shelves, IsCompact);
         if (cell.Place.Bottom <= height) return cells[sprite] = cell;
 
         Log.Warning($"The sprite sheet has no room for \"{sprite.Name}\".");
@@ -71,7 +83,7 @@ sealed class SpriteSheet
 
     void DecodeAhead(SheetCell[] queue)
     {
-        foreach (var cell in queue)
+        foreach (var cell in queue.TakeWhile(_ => !isDisposed))
         {
             cell.Decode();
             decoded.Add(cell);
