@@ -1,6 +1,5 @@
 using Audio;
 using Quayside.Content;
-using Quayside.Harness;
 
 namespace Quayside.Foundation.Tests;
 

@@ -1,8 +1,8 @@
 using Quayside.Workshop;
 using Quayside.Workshop.Author;
 using Quayside.Workshop.Building;
-using Quayside.Workshop.Kit;
 using Quayside.Workshop.Faults;
+using Quayside.Workshop.Kit;
 using Quayside.Workshop.LevelMaking;
 
 WorkshopCommand[] commands =

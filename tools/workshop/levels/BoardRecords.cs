@@ -37,8 +37,13 @@ public static class BoardRecords
         new() { position = new(point.X, height, point.Y), scale = Vector3.One, type = type };
 
     static HolderSlotData Dock(int index) =>
-        new() { position = new(MathF.Round(FirstDockX + DockSpacing * index, 3), 0, DockZ), scale = Vector3.One,
-            boxColliderSize = DockSize, capacity = 1 };
+        new()
+        {
+            position = new(MathF.Round(FirstDockX + DockSpacing * index, 3), 0, DockZ),
+            scale = Vector3.One,
+            boxColliderSize = DockSize,
+            capacity = 1
+        };
 
     static SpawnSlotData Stack(Boathouse stack) => Placed(
         new SpawnSlotData { vehicleData = [.. stack.Queue.Select(boat => Record(boat, stack.House, VEHICLE_TYPE.NORMAL))] },
