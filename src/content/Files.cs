@@ -3,8 +3,6 @@ namespace Quayside.Content;
 /// <summary>The content's files, which are embedded under names such as "art/coin.png".</summary>
 public static class Files
 {
-    public static IEnumerable<string> Names => typeof(Files).Assembly.GetManifestResourceNames();
-
     public static Stream Open(string name) =>
         typeof(Files).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException($"The content holds no \"{name}\".", name);
 

@@ -33,7 +33,6 @@ public static partial class Art
     public static readonly Sprite ArrowLeft = Load("arrow-left");
     public static readonly Sprite ArrowRight = Load("arrow-right");
     public static readonly Sprite ArrowDown = Load("arrow-down");
-    public static readonly Sprite ArrowUp = Load("arrow-up");
     public static readonly Sprite Pointer = Load("pointer");
 
     public static readonly Sprite Hand = Load("hand");
@@ -46,6 +45,5 @@ public static partial class Art
     public static readonly Sprite Rays = Load("rays");
     public static readonly Sprite Sparkle = Load("sparkle");
     public static readonly Sprite Confetti = Load("confetti");
-    public static readonly Sprite SoftDot = Load("soft-dot");
     public static readonly Sprite Ring = Load("ring");
 }

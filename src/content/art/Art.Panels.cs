@@ -13,7 +13,6 @@ public static partial class Art
     public static readonly Sprite RoundBlue = Load("round-blue");
     public static readonly Sprite RoundGold = Load("round-gold");
     public static readonly Sprite RoundRed = Load("round-red");
-    public static readonly Sprite RoundGrey = Load("round-grey");
 
     public static readonly Sprite PopupFrame = Load("popup-frame", new(88, 88, 88, 112));
     public static readonly Sprite PanelCream = Load("panel-cream", new(56, 66, 56, 62));
@@ -24,7 +23,6 @@ public static partial class Art
     public static readonly Sprite Pill = Load("pill", new(44));
     public static readonly Sprite Toast = Load("toast", new(48, 52));
     public static readonly Sprite Badge = Load("badge", new(34));
-    public static readonly Sprite BadgeGreen = Load("badge-green", new(34));
 
     public static readonly Sprite Card = Load("card", new(38, 40, 38, 52));
     public static readonly Sprite CardActive = Load("card-active", new(38, 40, 38, 52));

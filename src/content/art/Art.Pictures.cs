@@ -9,7 +9,6 @@ public static partial class Art
     public static readonly Sprite Gull = Load("gull");
     public static readonly Sprite Island = Load("island");
     public static readonly Sprite Wave = Load("wave", new(0, 128, 0, 4));
-    public static readonly Sprite WaveStrip = Load("wave-strip");
 
     public static readonly Sprite TabHome = Load("tab-home");
     public static readonly Sprite TabShop = Load("tab-shop");

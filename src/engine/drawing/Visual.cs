@@ -31,7 +31,6 @@ public abstract class Visual : Component
 
 public sealed class MeshView(Mesh mesh, Material? material = null) : Visual
 {
-    public Mesh Mesh => mesh;
     public Material Material { get; set; } = material ?? Material.Plain;
 
     protected internal override void Draw(DrawList list, Camera camera) => list.Add(mesh, Material, Owner.WorldMatrix, Owner.Layer);

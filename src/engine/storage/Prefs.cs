@@ -13,7 +13,6 @@ public static class Prefs
     static IPrefsStore? store;
     static Dictionary<string, string> entries = [];
 
-    public static bool Has(string key) => entries.ContainsKey(key);
     public static string? Get(string key) => entries.GetValueOrDefault(key);
     public static void Set(string key, string text) => entries[key] = text;
     public static void Flush() => store?.Write(entries);

@@ -9,9 +9,6 @@ public static class Motions
     public static Tween MoveXTo(this SceneObject target, float x, float seconds) =>
         Tween.Of(target, () => target.Position.X, value => target.Position = target.Position with { X = value }, x, seconds, Tween.Mix);
 
-    public static Tween MoveLocalTo(this SceneObject target, Vector3 position, float seconds) =>
-        Tween.Of(target, () => target.LocalPosition, value => target.LocalPosition = value, position, seconds, Vector3.Lerp);
-
     public static Tween MoveLocalYTo(this SceneObject target, float y, float seconds) =>
         Tween.Of(target, () => target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value },
             y, seconds, Tween.Mix);

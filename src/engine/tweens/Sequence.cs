@@ -23,13 +23,6 @@ public sealed class Sequence : Tween
     public Sequence AppendCallback(Action action) => Append(Call(action));
     public Sequence JoinCallback(Action action) => Join(Call(action));
 
-    public Sequence AppendPause(float seconds)
-    {
-        lastStart = duration;
-        duration += seconds;
-        return this;
-    }
-
     public override void Restart()
     {
         base.Restart();

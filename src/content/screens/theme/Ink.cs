@@ -6,7 +6,6 @@ public static class Ink
     public static readonly Color Navy = Color.Hex(0x16306B);
     public static readonly Color Night = Color.Hex(0x0A1838);
     public static readonly Color Sky = Color.Hex(0x62CBFF);
-    public static readonly Color Cream = Color.Hex(0xFFF6DF);
     public static readonly Color Brown = Color.Hex(0x7A4A1E);
     public static readonly Color Gold = Color.Hex(0xFFE045);
     public static readonly Color Sunlight = Color.Hex(0xFFF0A8);

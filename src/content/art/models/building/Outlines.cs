@@ -56,13 +56,6 @@ public static class Outlines
         .. Enumerable.Range(0, 7).Select(i => new Vector2(0, height - width / 2) + Heading(i / 12f) * width / 2),
     ]);
 
-    /// <summary>A line of even width through the points.</summary>
-    public static Outline Stroke(float width, params Vector2[] path)
-    {
-        var left = path.Select((_, i) => Inward(path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, path.Length - 1)]) * width / 2).ToArray();
-        return Polygon([.. path.Select((point, i) => point - left[i]), .. path.Select((point, i) => point + left[i]).Reverse()]);
-    }
-
     public static Outline Polygon(params Vector2[] points) => inset =>
     [
         .. points.Select((point, i) =>
