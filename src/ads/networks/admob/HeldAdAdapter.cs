@@ -4,9 +4,24 @@ namespace Ads.AdMob;
 /// <param name="title">How the log names the ad.</param>
 public abstract class HeldAdAdapter(string title) : Component
 {
+    protected bool isLoading;
+
     public bool HoldsShowableAd => Held is { CanShow: true };
 
     protected IFullScreenAd? Held { get; set; }
+
+    /// <summary>Drops the held ad to make way for the next, unless a load is under way; then it logs the warning.</summary>
+    protected bool TryBeginLoad(string warning)
+    {
+        if (isLoading)
+        {
+            Log.Warning(warning);
+            return false;
+        }
+        isLoading = true;
+        DropHeldAd();
+        return true;
+    }
 
     protected void Listen(IFullScreenAd ad)
     {

@@ -6,8 +6,6 @@ public sealed class InterstitialAds(IAdMobNetwork network) : HeldAdAdapter("Inte
 {
     const string _adUnitId = "quayside-admob-interstitial";
 
-    bool isLoading;
-
     public event Action? _OnAdsDisplayFail;
     public event Action<AdError?>? _OnAdsLoadFail;
     public event Action? _OnAdsDone;
@@ -20,13 +18,8 @@ public sealed class InterstitialAds(IAdMobNetwork network) : HeldAdAdapter("Inte
 
     public void Load()
     {
-        if (isLoading)
-        {
-            Log.Warning("Ad is already loading.");
-            return;
-        }
-        isLoading = true;
-        DropHeldAd();
+        if (!TryBeginLoad("Ad is already loading.")) return;
+
         Log.Info("Loading the interstitial ad.");
         network.Load(AdFormat.Interstitial, _adUnitId, OnLoadCompleted);
     }

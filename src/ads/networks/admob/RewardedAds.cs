@@ -6,7 +6,6 @@ public sealed class RewardedAds(IAdMobNetwork network) : HeldAdAdapter("Rewarded
 {
     const string _adUnitId = "quayside-admob-rewarded";
 
-    bool isLoading;
     Placement placement;
 
     public event Action? _OnAdsDisplayFail;
@@ -20,13 +19,8 @@ public sealed class RewardedAds(IAdMobNetwork network) : HeldAdAdapter("Rewarded
 
     public void Load()
     {
-        if (isLoading)
-        {
-            Log.Warning("Reward Ad is already loading.");
-            return;
-        }
-        isLoading = true;
-        DropHeldAd();
+        if (!TryBeginLoad("Reward Ad is already loading.")) return;
+
         Log.Info("Loading the rewarded ad.");
         network.Load(AdFormat.Rewarded, _adUnitId, OnLoadCompleted);
     }
