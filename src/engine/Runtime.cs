@@ -1,20 +1,5 @@
 namespace Quayside.Engine;
 
-/// <summary>What a host gives to one run of the game. The same options and the same input give the same game.</summary>
-public sealed record RunOptions
-{
-    public required IPrefsStore Prefs { get; init; }
-    public required TimeProvider Calendar { get; init; }
-    public required int Seed { get; init; }
-
-    /// <summary>Where the game may keep files of its own.</summary>
-    public required string DataFolder { get; init; }
-
-    public IAudioDevice? Speakers { get; init; }
-    public Action<LogEntry>? LogSink { get; init; }
-    public Action<HapticType>? HapticSink { get; init; }
-}
-
 /// <summary>The engine's main loop, turned by the host one frame at a time, on one thread.</summary>
 public static class Runtime
 {

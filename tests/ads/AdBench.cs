@@ -1,7 +1,7 @@
 using Ads.Local;
 using Quayside.Harness;
 
-namespace Ads.Tests;
+namespace Quayside.Ads.Tests;
 
 public enum Network { First, Second }
 

@@ -1,9 +1,9 @@
 using Ads.Local;
 using Quayside.Harness;
 using UI;
-using static Ads.Tests.AdBench;
+using static Quayside.Ads.Tests.AdBench;
 
-namespace Ads.Tests;
+namespace Quayside.Ads.Tests;
 
 public class AnalyticsTests
 {

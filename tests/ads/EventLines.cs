@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Quayside.Harness;
 
-namespace Ads.Tests;
+namespace Quayside.Ads.Tests;
 
 /// <summary>Reads the analytics files. An event is spelt as in <c>level_fail level='3' failcount=3</c>.</summary>
 static class EventLines

@@ -1,9 +1,9 @@
 using Ads.Local;
 using static Ads.AdFormat;
-using static Ads.Tests.AdBench;
-using static Ads.Tests.Network;
+using static Quayside.Ads.Tests.AdBench;
+using static Quayside.Ads.Tests.Network;
 
-namespace Ads.Tests;
+namespace Quayside.Ads.Tests;
 
 public class LoadQueueTests
 {
@@ -101,7 +101,7 @@ public class LoadQueueTests
 
         Assert.Equal(3, requests);
         Assert.Single(Stage.FindAll<AdBanner>(), banner => banner.IsShown);
-        Assert.Matches(@"^\d{5}(-\d{5}){4}$", AdMob.BannerAds.RandomIDForBannerCollap());
+        Assert.Matches(@"^\d{5}(-\d{5}){4}$", global::Ads.AdMob.BannerAds.RandomIDForBannerCollap());
     }
 
     static IEnumerable<double> Gaps(List<LoadAnswer> loads) => loads.Zip(loads.Skip(1), (before, after) => after.Time - before.Time);

@@ -2,10 +2,10 @@ using Ads.Local;
 using Quayside.Content;
 using Quayside.Harness;
 using static Ads.AdFormat;
-using static Ads.Tests.AdBench;
-using static Ads.Tests.Network;
+using static Quayside.Ads.Tests.AdBench;
+using static Quayside.Ads.Tests.Network;
 
-namespace Ads.Tests;
+namespace Quayside.Ads.Tests;
 
 public class RequestTests
 {

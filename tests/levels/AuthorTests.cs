@@ -1,6 +1,6 @@
 using Quayside.Workshop.Author;
 
-namespace Quayside.Tests;
+namespace Quayside.Levels.Tests;
 
 public sealed class AuthorTests : IDisposable
 {

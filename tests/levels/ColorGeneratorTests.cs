@@ -1,6 +1,6 @@
 using static Common.COLOR;
 
-namespace Quayside.Tests;
+namespace Quayside.Levels.Tests;
 
 public sealed class ColorGeneratorTests
 {

@@ -1,4 +1,4 @@
-namespace Quayside.Tests;
+namespace Quayside.Levels.Tests;
 
 public sealed class LevelFileTests
 {

@@ -1,7 +1,7 @@
 using UI;
 using Ulvenor.Tutorial;
 
-namespace Quayside.Tests;
+namespace Quayside.Levels.Tests;
 
 /// <summary>The real game, tapped boat by boat, beside the simulation by which the levels were graded.</summary>
 public sealed class PlayThroughTests

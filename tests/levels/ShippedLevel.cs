@@ -1,4 +1,4 @@
-namespace Quayside.Tests;
+namespace Quayside.Levels.Tests;
 
 /// <summary>A level as it is built into the game.</summary>
 public sealed class ShippedLevel(int number)

@@ -1,7 +1,7 @@
 using GridBuilding;
 using Quayside.Workshop.Building;
 
-namespace Quayside.Tests;
+namespace Quayside.Workshop.Tests;
 
 public sealed class GridBuildingTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Morvane.Utils;
 using Quayside.Workshop.Kit;
 using UI.BuildSkin;
 
-namespace Quayside.Tests;
+namespace Quayside.Workshop.Tests;
 
 public sealed class PopupKitTests : IDisposable
 {

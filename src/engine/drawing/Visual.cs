@@ -28,39 +28,3 @@ public abstract class Visual : Component
             * Matrix4x4.CreateTranslation(Owner.Position - camera.Owner.Forward * Lead)
         : Owner.WorldMatrix;
 }
-
-public sealed class MeshView(Mesh mesh, Material? material = null) : Visual
-{
-    public Material Material { get; set; } = material ?? Material.Plain;
-
-    protected internal override void Draw(DrawList list, Camera camera) => list.Add(mesh, Material, Owner.WorldMatrix, Owner.Layer);
-}
-
-/// <summary>A picture in the world, centred in its object's xy plane.</summary>
-public sealed class WorldSprite(Sprite sprite, Vector2 size) : Visual
-{
-    public Sprite Sprite { get; set; } = sprite;
-    public Color Color { get; set; } = Color.White;
-    public bool FacesCamera { get; init; }
-
-    protected internal override void Draw(DrawList list, Camera camera) =>
-        list.WorldQuads.Add(Sprite, Rect.Around(Vector2.Zero, size), Rect.Unit, Color, Plane(camera, FacesCamera));
-}
-
-/// <summary>A text in the world, in its object's xy plane, read by looking along +z.</summary>
-public sealed class WorldLabel(string text, TextStyle style) : Visual
-{
-    readonly TextBlock block = new();
-
-    public string Text { get; set; } = text;
-    public bool FacesCamera { get; init; }
-
-    /// <summary>Tints the text.</summary>
-    public Material? Material { get; set; }
-
-    protected internal override void Draw(DrawList list, Camera camera)
-    {
-        block.Layout(Text, style, default, wraps: false, shrinks: false);
-        block.Draw(list.WorldQuads, style, style.Color * (Material?.Tint ?? Color.White), 1, Plane(camera, FacesCamera));
-    }
-}

@@ -18,12 +18,3 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The point at the given shares of the width and height.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;
 }
-
-/// <summary>A width for each side of a rectangle.</summary>
-public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
-{
-    public Edges(float all) : this(all, all, all, all) { }
-    public Edges(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical) { }
-
-    public Vector2 Total => new(Left + Right, Top + Bottom);
-}

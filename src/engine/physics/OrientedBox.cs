@@ -1,11 +1,5 @@
 namespace Quayside.Engine;
 
-/// <param name="Direction">Of unit length.</param>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}
-
 public readonly record struct OrientedBox(Vector3 Center, Vector3 HalfSize, Quaternion Rotation)
 {
     const float Parallel = 1e-6f;

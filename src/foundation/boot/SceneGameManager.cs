@@ -28,11 +28,3 @@ public sealed class SceneGameManager : Singleton<SceneGameManager>
         OnSceneLoaded?.Invoke(Id);
     }
 }
-
-/// <summary>Starts loading a scene on its first frame.</summary>
-public sealed class LoadStart : Component
-{
-    public required string loadSceneName;
-
-    protected override void OnFirstFrame() => SceneGameManager.Ins.LoadingSceneAsync(loadSceneName);
-}

@@ -71,8 +71,3 @@ public sealed class BuildingUnitData
     internal static (int X, int Y) GetExtent(int width, int height, Direction direction) =>
         direction is Direction.Left or Direction.Right ? (height, width) : (width, height);
 }
-
-public sealed class BuildingUnitDatabaseSO
-{
-    public List<BuildingUnitData> BuildingUnitDataList { get; init; } = [];
-}

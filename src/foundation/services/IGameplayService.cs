@@ -13,8 +13,3 @@ public interface IGameplayService
     int IsCanUseBooster(int type);
     void Revive();
 }
-
-public interface ILevelService
-{
-    T? GetLevelData<T>(int level) where T : class;
-}

@@ -18,6 +18,3 @@ public sealed class TutorialInfoDataSO
         (type switch { TutorialType.InGameTut => inGameTutorialData, TutorialType.MenuTut => menuTutorialData, _ => [] })
         .Find(info => info.showAtLevel == levelShow);
 }
-
-/// <summary>A tutorial screen. The tutorial manager creates it, not the screen manager.</summary>
-public class BaseTutUI : UISCanvas;

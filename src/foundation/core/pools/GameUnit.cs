@@ -11,16 +11,3 @@ public class GameUnit : Component
     /// <summary>That of the template that it was made from.</summary>
     public PoolType PoolType { get; internal set; } = PoolType.NONE;
 }
-
-public sealed class UnitTemplate(PoolType poolType, Func<GameUnit> build)
-    : Template<GameUnit>(poolType.ToString(), Stamped(build, poolType))
-{
-    public PoolType PoolType { get; } = poolType;
-
-    static Func<GameUnit> Stamped(Func<GameUnit> build, PoolType type) => () =>
-    {
-        var unit = build();
-        unit.PoolType = type;
-        return unit;
-    };
-}

@@ -19,20 +19,3 @@ public sealed class GameConfig
     /// <summary>The level index from which the win screen offers to multiply the gold.</summary>
     public int GoldVideoButtonShowLevel => goldVideoButtonShowLevel;
 }
-
-/// <summary>Speeds in world units a second: along a route, and in a bump.</summary>
-public sealed class VehicleConfig(float speed, float blockingSpeed)
-{
-    public float Speed => speed;
-    public float BlockedSpeed => blockingSpeed;
-}
-
-public sealed class StaffConfig(float speed)
-{
-    public float Speed => speed;
-}
-
-public sealed class PoolData(Dictionary<PoolType, UnitTemplate> units)
-{
-    public Dictionary<PoolType, UnitTemplate> Units => units;
-}

@@ -19,35 +19,3 @@ public abstract class PlacedData
     protected PlacedData(SceneObject transform, Vector3 colliderSize) =>
         (position, rotation, scale, boxColliderSize) = (transform.Position, transform.Euler, transform.LocalScale, colliderSize);
 }
-
-public sealed class VehicleData : PlacedData
-{
-    public COLOR color;
-    public PoolType skinType;
-    public int capacity;
-    public VEHICLE_TYPE vehicleType;
-
-    public VehicleData() { }
-
-    public VehicleData(SceneObject transform, Vector3 colliderSize, COLOR color, PoolType skinType, int capacity, VEHICLE_TYPE vehicleType)
-        : base(transform, colliderSize) =>
-        (this.color, this.skinType, this.capacity, this.vehicleType) = (color, skinType, capacity, vehicleType);
-
-    public VehicleData(VehicleData other)
-    {
-        (position, rotation, scale, boxColliderSize) = (other.position, other.rotation, other.scale, other.boxColliderSize);
-        (color, skinType, capacity, vehicleType) = (other.color, other.skinType, other.capacity, other.vehicleType);
-    }
-}
-
-public sealed class AnchorData : PlacedData
-{
-    public TYPE type;
-
-    public AnchorData() { }
-
-    public AnchorData(SceneObject transform, TYPE type) : base(transform, Vector3.Zero) => this.type = type;
-
-    /// <summary>A corner of the boats' area, or a point of the passengers' path.</summary>
-    public enum TYPE { NONE = -1, VEHICLE = 0, STAFF = 1 }
-}

@@ -1,13 +1,5 @@
 namespace Morvane.Utils;
 
-public sealed class ToastItemUICtrl : Widget
-{
-    public required Label txtMsg;
-
-    /// <summary>The group that fades.</summary>
-    public UiRect cvg => Rect;
-}
-
 /// <summary>Slides a message in and fades it out. Toasts do not queue: they overlap.</summary>
 public sealed class ToastManager : Singleton<ToastManager>
 {

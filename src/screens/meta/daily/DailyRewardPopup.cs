@@ -69,11 +69,3 @@ public sealed class DailyRewardPopup : RewardPopup
         public void SetHighlight(bool value) => highlight.Active = value;
     }
 }
-
-public sealed class ButtonDailyReward : UIButton
-{
-    public required DailyRewardDataSO data;
-    public required SceneObject spinNotify;
-
-    public void SetUp() => spinNotify.Active = DailyRewardSave.GetProgress < data.TotalRewardItems || DailyRewardSave.CanClaimFree;
-}

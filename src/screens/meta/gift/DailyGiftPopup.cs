@@ -36,14 +36,3 @@ public sealed class DailyGiftPopup : RewardPopup
         if (shownDayCount != DayCount) UIManager.Ins.UpdateAllUI();
     }
 }
-
-public sealed class ButtonDailyGift : UIButton
-{
-    public required SceneObject notify;
-
-    public static List<DailyGiftItemCfModel> ModelList => DailyGiftManager.Ins.configModel.listDailyGift;
-    public static DailyGiftDbModel? DataModel => DailyGiftManager.Ins.dataModel;
-
-    public void Setup() => notify.Active = ModelList.Exists(IsModelActiveAndUnClaimed);
-    public bool IsModelActiveAndUnClaimed(DailyGiftItemCfModel model) => DataModel?.IsClaimable(model.day) == true;
-}

@@ -68,17 +68,3 @@ public sealed class PiggyBankPopup : BasePopup
         HomeCanvas.Current?.SetUpFeatureBtn(FeatureButtonType.PiggyBank);
     }
 }
-
-public sealed class ButtonPiggy : UIButton
-{
-    public required Slider piggyBankSlider;
-    public required SceneObject piggyBankNotify;
-    public required PiggyBankDataSO data;
-
-    public void SetUp()
-    {
-        (piggyBankSlider.MaxValue, piggyBankSlider.Value) = (data.GoldCollected, PiggyBankSave.PiggyGoldProgress);
-        piggyBankNotify.Active = PiggyBankSave.PiggyGoldProgress >= data.GoldCollected;
-        SetData($"{piggyBankSlider.Value}/{piggyBankSlider.MaxValue}");
-    }
-}

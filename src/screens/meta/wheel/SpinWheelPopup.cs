@@ -128,11 +128,3 @@ public sealed class SpinWheelPopup : RewardPopup
         OnSpinDone();
     }
 }
-
-public sealed class ButtonSpin : UIButton
-{
-    public required SpinWheelDataSO data;
-    public required SceneObject spinNotify;
-
-    public void SetUp() => spinNotify.Active = SpinWheelSave.HasSpinLeft(data);
-}

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization.Metadata;
-using Morvane.Utils;
 using UI;
 
 namespace Ulvenor.SpinWheel;
@@ -44,15 +43,5 @@ public static class SpinWheelSave
         }
 
         public void Repair() => adsSpinToday = Math.Max(adsSpinToday, 0);
-    }
-}
-
-public static class WheelSavingControl
-{
-    /// <summary>Grants a spin's prize and counts the spin.</summary>
-    public static void SaveItem(SpinItem wheelSpinValue)
-    {
-        GameManager.Ins.ClaimItem(new RewardItemDbModel(wheelSpinValue.type, wheelSpinValue.value).Expanded());
-        SpinWheelSave.OnSpinDoneSave();
     }
 }

@@ -1,0 +1,10 @@
+namespace Quayside.Engine;
+
+/// <summary>The host's sound output. It reads a source's clip when it starts, and its volume and looping while it plays.</summary>
+public interface IAudioDevice
+{
+    void Start(AudioSource source);
+    void Pause(AudioSource source);
+    void Resume(AudioSource source);
+    void Stop(AudioSource source);
+}

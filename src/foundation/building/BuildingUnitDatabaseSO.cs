@@ -1,0 +1,6 @@
+namespace GridBuilding;
+
+public sealed class BuildingUnitDatabaseSO
+{
+    public List<BuildingUnitData> BuildingUnitDataList { get; init; } = [];
+}

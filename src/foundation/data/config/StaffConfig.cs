@@ -1,0 +1,6 @@
+namespace Common;
+
+public sealed class StaffConfig(float speed)
+{
+    public float Speed => speed;
+}

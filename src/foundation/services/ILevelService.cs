@@ -1,0 +1,6 @@
+namespace Common;
+
+public interface ILevelService
+{
+    T? GetLevelData<T>(int level) where T : class;
+}
