@@ -4,7 +4,8 @@ namespace Quayside.Content;
 public static class Files
 {
     public static Stream Open(string name) =>
-        typeof(Files).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException($"The content holds no \"{name}\".", name);
+        typeof(Files).Assembly.GetManifestResourceStream(name)
+            ?? throw new FileNotFoundException($"The content holds no \"{name}\".", name);
 
     public static byte[] Read(string name)
     {

@@ -20,7 +20,8 @@ public sealed class FrameTests : IDisposable
 
         game.Step(0.025f);
 
-        Assert.Equal("a.create b.create a.first b.first a.fixed b.fixed a.frame b.frame tween routine a.late b.late end", string.Join(' ', calls));
+        Assert.Equal("a.create b.create a.first b.first a.fixed b.fixed a.frame b.frame tween routine a.late b.late end",
+            string.Join(' ', calls));
     }
 
     [Fact]

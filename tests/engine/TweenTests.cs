@@ -92,7 +92,8 @@ public sealed class TweenTests : IDisposable
         for (int i = 0; i < 200; i++)
         {
             var boat = Stage.Add(new MeshView(mesh)).Owner;
-            Tween.Sequence(boat).Append(boat.MoveLocalYTo(1, 0.2f)).Join(boat.TurnLocalTo(new(5, 0, 0), 0.3f)).Loop(Tween.Forever, LoopMode.Yoyo);
+            Tween.Sequence(boat).Append(boat.MoveLocalYTo(1, 0.2f)).Join(boat.TurnLocalTo(new(5, 0, 0), 0.3f))
+                .Loop(Tween.Forever, LoopMode.Yoyo);
         }
         RunFrames();
 
@@ -112,5 +113,6 @@ public sealed class TweenTests : IDisposable
         }
     }
 
-    Tween Watch(Tween tween, string name) => tween.OnComplete(() => calls.Add($"{name} completed")).OnKill(() => calls.Add($"{name} killed"));
+    Tween Watch(Tween tween, string name) =>
+        tween.OnComplete(() => calls.Add($"{name} completed")).OnKill(() => calls.Add($"{name} killed"));
 }

@@ -10,9 +10,13 @@ public sealed partial class DamagedSaveTests
     const int Rounds = 30;
 
     static readonly string[] RecordKeys =
-        ["DailyGiftDbModel", "DailyRewardSaveData", "GameData", "GameDbModel", "OneTimeTutSave", "PiggyBankSaveData", "SkinDbModel", "SpinWheelSaveData"];
+    [
+        "DailyGiftDbModel", "DailyRewardSaveData", "GameData", "GameDbModel",
+        "OneTimeTutSave", "PiggyBankSaveData", "SkinDbModel", "SpinWheelSaveData",
+    ];
 
-    static readonly string[] Nonsense = ["null", "-1", "-2147483648", "2147483647", "99", "1e99", "0.5", "true", "\"\"", "[]", "[null]", "{}"];
+    static readonly string[] Nonsense =
+        ["null", "-1", "-2147483648", "2147483647", "99", "1e99", "0.5", "true", "\"\"", "[]", "[null]", "{}"];
 
     [Fact]
     public void Whatever_is_done_to_the_stored_records_the_game_starts_and_every_screen_opens()

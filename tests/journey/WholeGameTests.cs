@@ -45,7 +45,8 @@ public sealed class WholeGameTests
     [InlineData(3)]
     public void A_monkey_breaks_nothing_and_is_never_stuck(int seed) => Monkey.Run(seed, clicks: 2500);
 
-    static (string Level, string Gold) Hud(TestGame game) => (game.Await<GameplayCanvas>().levelTxt.Text, game.Await<GameplayCanvas>().goldTxt.Text);
+    static (string Level, string Gold) Hud(TestGame game) =>
+        (game.Await<GameplayCanvas>().levelTxt.Text, game.Await<GameplayCanvas>().goldTxt.Text);
 
     /// <returns>The gold that the screen promised.</returns>
     static int Claim(TestGame game, bool byVideo)

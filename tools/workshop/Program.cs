@@ -7,11 +7,14 @@ using Quayside.Workshop.LevelMaking;
 
 WorkshopCommand[] commands =
 [
-    new("play", "", "Play from the debug start screen, on a saved game of its own.", _ => GameHost.Run(Game.LaunchDebug, "Quayside Workshop")),
-    new("shots", "FOLDER [--height PIXELS] [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.", Studio.Run),
+    new("play", "", "Play from the debug start screen, on a saved game of its own.",
+        _ => GameHost.Run(Game.LaunchDebug, "Quayside Workshop")),
+    new("shots", "FOLDER [--height PIXELS] [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.",
+        Studio.Run),
     new("levels", "", "Build all level files and plans from their recipes, replacing what `author` saved.", LevelsCommand.Run),
     new("author", "LEVEL", "Play a level with the controls that record its order of boats and make its passenger plan.", AuthorCommand.Run),
-    new("soak", "[CLICKS] [FIRST-SEED]", "Click at random without a window, a million times, and print the seed of a failure.", SoakCommand.Run),
+    new("soak", "[CLICKS] [FIRST-SEED]", "Click at random without a window, a million times, and print the seed of a failure.",
+        SoakCommand.Run),
     new("kills", "", "Kill the real game 200 times while it saves, and check what each next start finds.", KillsCommand.Run),
     new("taps", "LEVEL", "Print the clicks that win a level, in pixels from the top left of the game's screen.", TapsCommand.Run),
     new("bench", "", "Measure frame times, draw calls and memory. Use a Release build on an idle machine.", Bench.Run),

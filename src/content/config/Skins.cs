@@ -18,7 +18,8 @@ static class Skins
         configModel = new()
         {
             levelUnlock = 2,
-            ships = [new([.. All.Select((_, level) => Skin(level))], [.. All.Select(skin => Template.Of(() => ShowShipView.Of(skin.Parts.Value), skin.Name))])],
+            ships = [new([.. All.Select((_, level) => Skin(level))],
+                [.. All.Select(skin => Template.Of(() => ShowShipView.Of(skin.Parts.Value), skin.Name))])],
         },
     };
 

@@ -59,5 +59,6 @@ public static class Sounds
 
     public static IEnumerable<AudioClip> Effects => All._sfxAudioDict.Values.Select(effect => effect.clip);
 
-    static AudioClip Clip(string name, bool isStreamed = false) => new(name, () => Files.Open($"sounds/{name}.ogg")) { IsStreamed = isStreamed };
+    static AudioClip Clip(string name, bool isStreamed = false) =>
+        new(name, () => Files.Open($"sounds/{name}.ogg")) { IsStreamed = isStreamed };
 }

@@ -30,7 +30,8 @@ public sealed unsafe class Font
     public float CapHeight { get; }
 
     /// <summary>The visible ASCII characters, which a renderer may prepare beforehand.</summary>
-    public IEnumerable<Glyph> CommonGlyphs => Enumerable.Sequence('!', '~', (char)1).Select(key => this[key]).Where(glyph => glyph.Width > 0);
+    public IEnumerable<Glyph> CommonGlyphs =>
+        Enumerable.Sequence('!', '~', (char)1).Select(key => this[key]).Where(glyph => glyph.Width > 0);
 
     public Glyph this[char character] => glyphs.GetOrAdd(character, static (key, font) => font.Measure(key), this);
 

@@ -17,7 +17,8 @@ public static class WayOn
         {
             if (Clock.UnscaledTime > deadline) game.Fail($"The game is stuck, at time scale {Clock.Scale}.");
 
-            if (Exits().FirstOrDefault(exit => exit is not null && game.CanClick(exit)) is { } button) game.ClickAt(TestGame.Middle(button));
+            if (Exits().FirstOrDefault(exit => exit is not null && game.CanClick(exit)) is { } button)
+                game.ClickAt(TestGame.Middle(button));
             else if ((tapped = FreeBoat(game)) is not null) game.Tap(tapped);
             else game.Run(0.25f);
         }
@@ -36,6 +37,7 @@ public static class WayOn
 
     static Vehicle? FreeBoat(TestGame game) =>
         game.Level.AcceptsTaps && game.Level.FindEmptyStot() is not null
-            ? game.Boats.FirstOrDefault(boat => game.Level.IsClearArmed ? boat.IsParked && game.TapPointOf(boat) is not null : game.CanSetOff(boat))
+            ? game.Boats.FirstOrDefault(boat =>
+                game.Level.IsClearArmed ? boat.IsParked && game.TapPointOf(boat) is not null : game.CanSetOff(boat))
             : null;
 }

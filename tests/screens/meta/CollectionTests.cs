@@ -30,7 +30,8 @@ public sealed class CollectionTests : IDisposable
         game.RunUntil(() => !game.IsOpen<PopupCinemaBuildCtrl>()).Click("Build");
         Assert.True(game.Shows("This Skin has been Unlocked!"));
         Assert.Equal(
-            """{"notifyNewShipSkin":true,"currentIndexShip":0,"ships":[{"level":-1,"levelBuildProgress":[],"levelSelected":0,"levelStatus":[true,true,true,true]}]}""",
+            """{"notifyNewShipSkin":true,"currentIndexShip":0,"ships":"""
+                + """[{"level":-1,"levelBuildProgress":[],"levelSelected":0,"levelStatus":[true,true,true,true]}]}""",
             game.Prefs.Entries["SkinDbModel"]);
     }
 

@@ -36,7 +36,8 @@ static class KillsCommand
             string? firstSave = victim.StandardOutput.ReadLine();
             Thread.Sleep(Random.Shared.Next(40));
             victim.Kill();
-            reported = int.Parse($"{firstSave}\n{victim.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+            reported = int.Parse($"{firstSave}\n{victim.StandardOutput.ReadToEnd()}"
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
             victim.WaitForExit();
         }
         Console.WriteLine($"{Kills} kills: {Kills - unreportedSaves} starts found the save before, {unreportedSaves} the save after.");

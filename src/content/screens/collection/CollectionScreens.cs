@@ -15,9 +15,11 @@ static class CollectionScreens
             Cove(out var camera, out var area, out var rest, out var left, out var right),
             NamePlate(out var name, out var icon),
             IconButton(Art.ArrowLeft, Tone.Gold, size: 130).At(Pin.Bottom, -400, ButtonHeightAboveBottom).As(out var previous),
-            TextButton("Build", Tone.Green, width: 500, height: 190, icon: Art.Ticket).At(Pin.Bottom, 0, ButtonHeightAboveBottom).As(out var build),
+            TextButton("Build", Tone.Green, width: 500, height: 190, icon: Art.Ticket)
+                .At(Pin.Bottom, 0, ButtonHeightAboveBottom).As(out var build),
             IconButton(Art.ArrowRight, Tone.Gold, size: 130).At(Pin.Bottom, 400, ButtonHeightAboveBottom).As(out var next),
-            IconButton(Art.TabCollection, Tone.Purple, size: 130).At(Pin.TopRight, -100, NameHeight).With(AlertBadge().As(out var badge)).As(out var ships),
+            IconButton(Art.TabCollection, Tone.Purple, size: 130).At(Pin.TopRight, -100, NameHeight)
+                .With(AlertBadge().As(out var badge)).As(out var ships),
             BuildPopup().Hidden().As(out var buildPopup),
             ShipList().Hidden().As(out var shipList)
         ).For(new CollectionCanvas

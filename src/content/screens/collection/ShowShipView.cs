@@ -22,7 +22,8 @@ static class ShowShipView
 
         var label = new WorldLabel("", OutlinedStyle(0.62f)) { SortingOrder = 2 }.Placed(new(0.36f, 0, 0));
         var tag = new SceneObject("Label").With(
-            new WorldSprite(Art.Ticket, new(0.9f, 0.9f * Art.Ticket.Height / Art.Ticket.Width)) { SortingOrder = 1 }.Placed(new(-0.6f, 0, 0)),
+            new WorldSprite(Art.Ticket, new(0.9f, 0.9f * Art.Ticket.Height / Art.Ticket.Width)) { SortingOrder = 1 }
+                .Placed(new(-0.6f, 0, 0)),
             label);
         var (foam, finale) = (new MeshView(Foam, Paints.SeeThrough), Finale());
         var turned = new SceneObject().Placed(Vector3.Zero, new(0, Yaw, 0)).With(foam, afloat);

@@ -60,7 +60,8 @@ public sealed class DropRwItemController : DesignPattern.Singleton<DropRwItemCon
             int count = kind.Sum(item => Math.Max(IconCount(item), 0));
             long gain = kind.Sum(item => (long)item.Quantity);
             if (kind.Key == ITEM.GOLD) goldText.Text = $"{OwnedGold}";
-            for (int k = 1; k <= count; k++) Fly(row.Icon, place++, spawnPosition, kind.Key == ITEM.GOLD ? OwnedGold + gain * k / count : null);
+            for (int k = 1; k <= count; k++)
+                Fly(row.Icon, place++, spawnPosition, kind.Key == ITEM.GOLD ? OwnedGold + gain * k / count : null);
         }
     }
 

@@ -1,6 +1,17 @@
 namespace Morvane.Utils;
 
-public enum AudioId { UIMusic = 0, ButtonClick = 1, Error = 2, PopupOpen = 3, PopupClose = 4, GoldDrop = 5, HeartDrop = 6, UnlockItem = 7, WheelSpin = 8 }
+public enum AudioId
+{
+    UIMusic = 0,
+    ButtonClick = 1,
+    Error = 2,
+    PopupOpen = 3,
+    PopupClose = 4,
+    GoldDrop = 5,
+    HeartDrop = 6,
+    UnlockItem = 7,
+    WheelSpin = 8,
+}
 
 /// <summary>The package's hook for sound and vibration. It is silent: the game's sounds go by the audio service.</summary>
 public class AudioManager : DesignPattern.Singleton<AudioManager>

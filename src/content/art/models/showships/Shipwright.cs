@@ -8,7 +8,8 @@ static class Shipwright
 {
     public static MeshBuilder ShipHull(this MeshBuilder at, float length, float width, float height, Coat side, Coat keel, Coat rail) =>
         at.Loft(Hull(length, width, width * 1.05f),
-            new(-0.1f, 0.42f, keel), new(0.26f, 0.24f, keel), new(0.36f, 0.2f, White), new(height * 0.72f, 0.07f, side), new(height - 0.14f, 0.03f, side),
+            new(-0.1f, 0.42f, keel), new(0.26f, 0.24f, keel), new(0.36f, 0.2f, White),
+            new(height * 0.72f, 0.07f, side), new(height - 0.14f, 0.03f, side),
             new(height - 0.12f, -0.04f, rail), new(height, -0.04f, rail), new(height + 0.03f, 0.04f, rail), new(height, 0.14f, rail),
             new(height - 0.12f, 0.15f, DarkWood), new(height - 0.12f, 0.2f, Wood));
 
@@ -19,7 +20,8 @@ static class Shipwright
             new(height - 0.04f, -0.15f, roof), new(height, -0.06f, roof));
 
         float pitch = (length - 0.4f) / windows, paneHeight = height * 0.42f;
-        for (int i = 0; i < windows; i++) at.At((i - (windows - 1) / 2f) * pitch, height * 0.47f, -width / 2).Pane(pitch * 0.66f, paneHeight);
+        for (int i = 0; i < windows; i++)
+            at.At((i - (windows - 1) / 2f) * pitch, height * 0.47f, -width / 2).Pane(pitch * 0.66f, paneHeight);
         at.At(length / 2, height * 0.47f, 0).Turned(y: -90).Pane(width - 0.6f, paneHeight);
         return at;
     }
@@ -36,13 +38,14 @@ static class Shipwright
 
     public static MeshBuilder Funnel(this MeshBuilder at, float radius, float height, Coat body, Coat band) => at.Lathe(16,
         (radius * 1.15f, 0, body), (radius, height * 0.1f, body), (radius, height * 0.55f, body), (radius, height * 0.72f, band),
-        (radius, height * 0.8f, body), (radius * 1.08f, height * 0.82f, Navy), (radius * 1.08f, height, Navy), (radius * 0.8f, height, Navy),
-        (radius * 0.78f, height * 0.88f, Slate));
+        (radius, height * 0.8f, body), (radius * 1.08f, height * 0.82f, Navy), (radius * 1.08f, height, Navy),
+        (radius * 0.8f, height, Navy), (radius * 0.78f, height * 0.88f, Slate));
 
     /// <summary>Puffs that grow as they drift astern.</summary>
     public static MeshBuilder Smoke(this MeshBuilder at, float size)
     {
-        for (int i = 0; i < 3; i++) at.At(-0.5f * i * i * size, (0.7f + 1.25f * i) * size, 0).Ball((0.5f + 0.2f * i) * size, White, 12, underside: 0xD5E3F5);
+        for (int i = 0; i < 3; i++)
+            at.At(-0.5f * i * i * size, (0.7f + 1.25f * i) * size, 0).Ball((0.5f + 0.2f * i) * size, White, 12, underside: 0xD5E3F5);
         return at;
     }
 
@@ -70,5 +73,6 @@ static class Shipwright
     public static MeshBuilder LifeRingOnSide(this MeshBuilder at, float scale = 1) => at.Upright().Scaled(scale).Add(Furniture.LifeRing);
 
     static void Pane(this MeshBuilder wall, float width, float height) => wall.Upright()
-        .Loft(Rounded(width, height, 0.08f), new(0, -0.03f, Navy), new(0.03f, -0.03f, Navy), new(0.03f, 0.01f, Navy), new(0.02f, 0.02f, Glass));
+        .Loft(Rounded(width, height, 0.08f), new(0, -0.03f, Navy), new(0.03f, -0.03f, Navy),
+            new(0.03f, 0.01f, Navy), new(0.02f, 0.02f, Glass));
 }

@@ -45,7 +45,8 @@ static class ShowCove
     {
         Vertex Corner(Vector3 edge, float x, Coat coat) => new(edge with { X = x }, Vector3.UnitY, coat.Color, 0);
         return new(
-            [Corner(near, -HalfWidth, nearCoat), Corner(far, -HalfWidth, farCoat), Corner(far, HalfWidth, farCoat), Corner(near, HalfWidth, nearCoat)],
+            [Corner(near, -HalfWidth, nearCoat), Corner(far, -HalfWidth, farCoat),
+             Corner(far, HalfWidth, farCoat), Corner(near, HalfWidth, nearCoat)],
             [0, 1, 2, 0, 2, 3]);
     }
 }
