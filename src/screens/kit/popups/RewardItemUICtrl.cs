@@ -1,6 +1,6 @@
 namespace Morvane.Utils;
 
-/// <summary>One reward, pictured from the package's own configuration. A reward that has none leaves it as it was.</summary>
+/// <summary>One reward, pictured from the kit's own configuration. A reward that has none leaves it as it was.</summary>
 public sealed class RewardItemUICtrl : Widget
 {
     public Image? imgFrame;

@@ -2,7 +2,7 @@ namespace Morvane.Utils;
 
 public enum AdsPos { Demo = 0 }
 
-/// <summary>The package's hook for ads. It passes straight through: the game's ads go by the ad service.</summary>
+/// <summary>The kit's hook for ads. It passes straight through: the game's ads go by the ad service.</summary>
 public sealed class AdsManager : Singleton<AdsManager>
 {
     public int AddCallbackAdCapping(Action? callback)

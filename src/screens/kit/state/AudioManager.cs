@@ -13,7 +13,7 @@ public enum AudioId
     WheelSpin = 8,
 }
 
-/// <summary>The package's hook for sound and vibration. It is silent: the game's sounds go by the audio service.</summary>
+/// <summary>The kit's hook for sound and vibration. It is silent: the game's sounds go by the audio service.</summary>
 public class AudioManager : DesignPattern.Singleton<AudioManager>
 {
     public void SetMusic(bool value) { }

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Morvane.Utils;
 
-/// <summary>The package's own level record, apart from the level in the player save.</summary>
+/// <summary>The kit's own level record, apart from the level in the player save.</summary>
 public sealed class GameDbModel : IJsonRecord<GameDbModel>
 {
     public int level;

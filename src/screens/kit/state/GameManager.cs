@@ -1,6 +1,6 @@
 namespace Morvane.Utils;
 
-/// <summary>The meta-state manager: it loads the package's level record and grants rewards.</summary>
+/// <summary>The meta-state manager: it loads the kit's level record and grants rewards.</summary>
 public sealed class GameManager : DesignPattern.Singleton<GameManager>
 {
     const int FrameRate = 60;

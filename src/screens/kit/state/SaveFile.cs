@@ -1,6 +1,6 @@
 namespace Morvane.Utils;
 
-/// <summary>The package's way to the stored records, each under the name of its type.</summary>
+/// <summary>The kit's way to the stored records, each under the name of its type.</summary>
 public static class SaveFile
 {
     public static string BasePath { get; private set; } = "";

@@ -20,7 +20,7 @@ public sealed class SkinItemCfModel
 
 public sealed class SkinCfModel
 {
-    /// <summary>Building opens at this level of the package's own record.</summary>
+    /// <summary>Building opens at this level of the kit's own record.</summary>
     public int levelUnlock = 6;
     public required List<ShipCollectionData> ships;
 
