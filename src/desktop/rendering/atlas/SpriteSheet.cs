@@ -88,6 +88,9 @@ sealed class SpriteSheet : IDisposable
             cell.Decode();
             decoded.Add(cell);
         }
+
+        // Decoding leaves many large arrays behind, and only this kind of collection gives its memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     void Upload(SheetCell cell)
