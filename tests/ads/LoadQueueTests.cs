@@ -2,6 +2,7 @@ using Ads.Local;
 using static Ads.AdFormat;
 using static Quayside.Ads.Tests.AdBench;
 using static Quayside.Ads.Tests.Network;
+using AdMob = Ads.AdMob;
 
 namespace Quayside.Ads.Tests;
 
@@ -101,7 +102,7 @@ public class LoadQueueTests
 
         Assert.Equal(3, requests);
         Assert.Single(Stage.FindAll<AdBanner>(), banner => banner.IsShown);
-        Assert.Matches(@"^\d{5}(-\d{5}){4}$", global::Ads.AdMob.BannerAds.RandomIDForBannerCollap());
+        Assert.Matches(@"^\d{5}(-\d{5}){4}$", AdMob.BannerAds.RandomIDForBannerCollap());
     }
 
     static IEnumerable<double> Gaps(List<LoadAnswer> loads) => loads.Zip(loads.Skip(1), (before, after) => after.Time - before.Time);

@@ -23,6 +23,6 @@ public sealed class Material
     public Shading Shading { get; init; }
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>The height in the mesh up to which it is solid. Above that it is a pale shell.</summary>
+    /// <summary>The shader's "_FillRatio": the height in the mesh up to which it is solid. Above that it is a pale shell.</summary>
     public float FillRatio { get; set; } = float.MaxValue;
 }
