@@ -56,7 +56,8 @@ public sealed partial class DamagedSaveTests
         if (!game.IsOpen<HomeCanvas>()) Journeys.GoHome();
 
         var home = game.AwaitHome().Await<HomeCanvas>();
-        foreach (var feature in (UIButton[])[home.dailyRewardBtn, home.dailyGiftBtn, home.spinWheelBtn, home.piggyBankBtn, home.removeAdsBtn])
+        UIButton[] features = [home.dailyRewardBtn, home.dailyGiftBtn, home.spinWheelBtn, home.piggyBankBtn, home.removeAdsBtn];
+        foreach (var feature in features)
             if (feature.IsRunning) game.Click(feature).ClosePopup();
         game.Click("Shop").Click("Collection").Click<CollectionCanvas>(tab => tab.iconFeature).ClosePopup().Click("Build").Run(0.5f);
         WayOn.Prove(game);

@@ -11,6 +11,8 @@ public sealed class GameplayData
     public required List<PoolType> emojis;
     public required int reviveGoldCost;
     public required int winLevelGold;
+
+    /// <summary>Above this level a retry permutes the colours.</summary>
     public required int minRandomColorLevel;
 
     public Dictionary<COLOR, Material> VehicleMaterials => vehicleMaterials;
@@ -22,10 +24,6 @@ public sealed class GameplayData
 
     /// <summary>Its last feature is the outline of the clear booster.</summary>
     public RendererSettings GameplayUniversalRendererData => gameplayUniversalRendererData;
-    public List<PoolType> Emojis => emojis;
     public int ReviveGoldCost => reviveGoldCost;
     public int WinLevelGold => winLevelGold;
-
-    /// <summary>Above this level a retry permutes the colours.</summary>
-    public int MinRandomColorLevel => minRandomColorLevel;
 }
