@@ -84,7 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Draw(picture.Width, picture.Height);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gl.ClearColor(Ink.Night.R, Ink.Night.G, Ink.Night.B, 1);
-        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (picture.X > 0 || picture.Y > 0) Gl.Clear(ClearBufferMask.ColorBufferBit);
         renderer.Frame.CopyTo(null, picture.X, picture.Y);
         SDL_GL_SwapWindow(window);
     }
