@@ -34,7 +34,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         int height = startingHeight ?? HeightForDesktop();
         window = SDL_CreateWindow(Title, WidthFor(height), height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
@@ -104,7 +105,9 @@ public sealed unsafe class GameWindow : IDisposable
         // A multiple of this gives a whole width, and so no bars.
         const int Step = 16;
         SDL_Rect desktop;
-        int room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? (int)(desktop.h * HeightShare) : Display.NativeHeight / 2;
+        int room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? (int)(desktop.h * HeightShare)
+            : Display.NativeHeight / 2;
         return Math.Clamp(room / Step * Step, LeastHeight, Display.NativeHeight);
     }
 }

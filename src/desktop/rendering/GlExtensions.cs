@@ -16,13 +16,15 @@ static unsafe class GlExtensions
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels - 1);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter,
+            (int)(levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         for (int level = 0; level < levels; level++)
         {
             var (across, down) = ((uint)width >> level, (uint)height >> level);
-            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, across, down, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, across, down, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
         return texture;
     }

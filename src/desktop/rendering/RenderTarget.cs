@@ -32,7 +32,8 @@ sealed class RenderTarget(GL gl, bool isForWorld = false)
         {
             gl.DeleteTexture(Texture);
             Texture = gl.NewTexture(width, height);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D, Texture, 0);
         }
     }
 

@@ -30,9 +30,11 @@ sealed class ShaderProgram
 
     static string Source(string file)
     {
-        using var text = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        using var text = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)
+            ?? throw new FileNotFoundException(file));
         var lines = text.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
-        return string.Join('\n', lines.Select(line => line.StartsWith(Include, StringComparison.Ordinal) ? Source(line[Include.Length..]) : line));
+        return string.Join('\n', lines.Select(line =>
+            line.StartsWith(Include, StringComparison.Ordinal) ? Source(line[Include.Length..]) : line));
     }
 
     static void Require(int status, string name, string complaint)
@@ -40,7 +42,8 @@ sealed class ShaderProgram
         if (status == 0) throw new HostException($"The graphics driver refuses the shader {name}: {complaint.ReplaceLineEndings(" ")}");
     }
 
-    int Location(string name) => locations.TryGetValue(name, out int known) ? known : locations[name] = gl.GetUniformLocation(program, name);
+    int Location(string name) =>
+        locations.TryGetValue(name, out int known) ? known : locations[name] = gl.GetUniformLocation(program, name);
 
     void Attach(ShaderType type, string file)
     {

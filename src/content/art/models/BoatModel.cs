@@ -82,9 +82,9 @@ public sealed class BoatModel
     {
         var boat = Sides(paint, trim).Flat(inset => hull(inset + 0.035f), Gunwale, paint.Shaded(0.86f));
         boat.At(-0.05f, 0, 0).Loft(Hull(CabinLength, 0.84f, 0.56f),
-            new(Gunwale, 0, paint), new(Gunwale + 0.02f, 0, paint), new(Roof - 0.1f, 0.03f, glass), new(Roof - 0.095f, 0.005f, paint),
+            new(Gunwale, 0, paint), new(Roof - 0.1f, 0.03f, glass), new(Roof - 0.095f, 0.005f, paint),
             new(Roof - 0.035f, 0.02f, paint), new(Roof, 0.09f, paint.Shaded(1.05f)));
-        boat.At(-Length / 2 + 0.04f, 0.16f, 0).Box(0.16f, 0.3f, 0.3f, Navy, bevel: 0.05f);
+        boat.At(-Length / 2 + 0.04f, 0.16f, 0).Box(0.16f, 0.3f, 0.3f, Navy, bevel: 0);
         return boat;
     }
 

@@ -44,7 +44,7 @@ public static class Furniture
         var (plank, grain) = (length / count, new Dice(count));
         at.At(0, -0.2f, length / 2).Box(width - 0.06f, 0.14f, length, DarkWood.Shaded(0.85f), bevel: 0);
         for (int i = 0; i < count; i++)
-            at.At(0, -0.1f, (i + 0.5f) * plank).Box(width, 0.1f, plank - 0.025f, Wood.Shaded(grain.Between(0.93f, 1.05f)), bevel: 0.02f);
+            at.At(0, -0.1f, (i + 0.5f) * plank).Box(width, 0.1f, plank - 0.025f, Wood.Shaded(grain.Between(0.93f, 1.05f)), bevel: 0);
         return at;
     }
 

@@ -22,9 +22,9 @@ public static class Nature
     static Mesh BuildTree()
     {
         var tree = new MeshBuilder().Lathe(7, (0.2f, 0, DarkWood), (0.13f, 0.2f, DarkWood), (0.11f, 1, DarkWood));
-        tree.At(0, 1.55f, 0).Ball(0.62f, Leaf.Shaded(1.08f), sides: 16, DarkLeaf);
+        tree.At(0, 1.55f, 0).Ball(0.62f, Leaf.Shaded(1.08f), sides: 12, DarkLeaf);
         for (int i = 0; i < 4; i++)
-            tree.Turned(y: i * 90 + 35).At(0.42f, 1.14f + 0.07f * (i % 2), 0).Ball(0.43f, Leaf, sides: 12, DarkLeaf);
+            tree.Turned(y: i * 90 + 35).At(0.42f, 1.14f + 0.07f * (i % 2), 0).Ball(0.43f, Leaf, sides: 9, DarkLeaf);
         return tree.Build();
     }
 
