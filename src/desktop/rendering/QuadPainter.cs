@@ -3,21 +3,25 @@ using Silk.NET.OpenGL;
 
 namespace Quayside.Desktop;
 
-/// <summary>Draws a list of quads from the sprite sheet, with one call for each run that shares a clip.</summary>
+/// <summary>Draws a list of quads from the sprite sheet, with one call for each run that shares a clip and a program.</summary>
 sealed class QuadPainter
 {
     static readonly Vector2[] TwoTriangles = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
     static readonly Vector2 Unchanged = new(1, 0);
 
     readonly GL gl;
-    readonly ShaderProgram program;
+    readonly ShaderProgram pictured;
+
+    /// <summary>For quads without a sprite. A popup's veil covers every pixel, and sampling them all is dear without a graphics card.</summary>
+    readonly ShaderProgram plain;
+
     readonly uint vertexArray, buffer;
     readonly List<Corner> corners = [];
     readonly List<Run> runs = [];
 
     public QuadPainter(GL gl)
     {
-        (this.gl, program) = (gl, new(gl, "quad"));
+        (this.gl, pictured, plain) = (gl, new(gl, "quad"), new(gl, "quad", fragment: "plain"));
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         gl.DescribeFloats(0, perInstance: false, 3, 2, 4, 2);
@@ -38,12 +42,12 @@ sealed class QuadPainter
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         gl.BindTexture(TextureTarget.Texture2D, sheet.Texture);
-        program.Use().Set("toClip", toClip);
         gl.Enable(EnableCap.Blend);
         gl.Set(EnableCap.ScissorTest, clips);
         for (int i = 0; i < runs.Count; i++)
         {
-            var (clip, first) = runs[i];
+            var (program, clip, first) = runs[i];
+            program.Use().Set("toClip", toClip);
             if (clips) Scissor(clip, targetSize / Display.Size);
             gl.DrawArrays(PrimitiveType.Triangles, first, (uint)((i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first));
         }
@@ -64,7 +68,8 @@ sealed class QuadPainter
 
     void Add(in Quad quad, Rect area, in Matrix4x4 toPixels)
     {
-        if (runs.Count == 0 || runs[^1].Clip != quad.Clip) runs.Add(new(quad.Clip, corners.Count));
+        var program = quad.Sprite is null ? plain : pictured;
+        if (runs is not [.., var last] || last.Clip != quad.Clip || last.Program != program) runs.Add(new(program, quad.Clip, corners.Count));
 
         var contrast = quad.Sprite is Glyph glyph ? GlyphContrast(glyph, quad, toPixels) : Unchanged;
         foreach (var share in TwoTriangles)
@@ -80,5 +85,5 @@ sealed class QuadPainter
 
     readonly record struct Corner(Vector3 Position, Vector2 SheetPoint, Color Color, Vector2 Contrast);
 
-    readonly record struct Run(Rect Clip, int First);
+    readonly record struct Run(ShaderProgram Program, Rect Clip, int First);
 }

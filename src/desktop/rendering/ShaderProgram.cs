@@ -11,12 +11,13 @@ sealed class ShaderProgram
     readonly uint program;
     readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string name)
+    /// <param name="fragment">The fragment shader's name, where it is another.</param>
+    public ShaderProgram(GL gl, string name, string? fragment = null)
     {
         this.gl = gl;
         program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, $"{name}.vert");
-        Attach(ShaderType.FragmentShader, $"{name}.frag");
+        Attach(ShaderType.FragmentShader, $"{fragment ?? name}.frag");
         gl.LinkProgram(program);
         Require(gl.GetProgram(program, ProgramPropertyARB.LinkStatus), name, gl.GetProgramInfoLog(program));
     }
