@@ -12,7 +12,7 @@ sealed class QuadPainter
     readonly GL gl;
     readonly ShaderProgram pictured;
 
-    /// <summary>For quads without a sprite. A popup's veil covers every pixel, and sampling them all is dear without a graphics card.</summary>
+    /// <summary>For quads without a sprite. A popup's veil covers every pixel, and sampling is dear in software.</summary>
     readonly ShaderProgram plain;
 
     readonly uint vertexArray, buffer;
@@ -69,7 +69,8 @@ sealed class QuadPainter
     void Add(in Quad quad, Rect area, in Matrix4x4 toPixels)
     {
         var program = quad.Sprite is null ? plain : pictured;
-        if (runs is not [.., var last] || last.Clip != quad.Clip || last.Program != program) runs.Add(new(program, quad.Clip, corners.Count));
+        if (runs is not [.., var last] || last.Clip != quad.Clip || last.Program != program)
+            runs.Add(new(program, quad.Clip, corners.Count));
 
         var contrast = quad.Sprite is Glyph glyph ? GlyphContrast(glyph, quad, toPixels) : Unchanged;
         foreach (var share in TwoTriangles)

@@ -113,8 +113,8 @@ sealed class Bench(GameWindow window, Renderer renderer)
                 game.Run(seconds: 2);
                 UIManager.Ins.CloseUI<WinCanvas>();
                 game.RunUntil(() => !game.IsOpen<WinCanvas>());
+                game.ForgetRecordings();
             }
-            game.ForgetRecordings();
             Report($"Building a level, pass {pass}", builds);
             Report($"Memory after pass {pass}", $"{GC.GetTotalMemory(true) >> 10} KB of objects, {Environment.WorkingSet >> 20} MB in all");
         }
