@@ -19,7 +19,8 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
 
     /// <param name="startingHeight">By default it suits the desktop.</param>
-    public GameWindow(int? startingHeight = null, bool hidden = false)
+    /// <param name="startingWidth">By default the screen's shape gives it.</param>
+    public GameWindow(int? startingHeight = null, bool hidden = false, int? startingWidth = null)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (OperatingSystem.IsLinux())
@@ -37,7 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         int height = startingHeight ?? HeightForDesktop();
-        window = SDL_CreateWindow(Title, WidthFor(height), height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        window = SDL_CreateWindow(Title, startingWidth ?? WidthFor(height), height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null) throw new HostException($"Quayside needs OpenGL 3.3, which this machine does not offer: {SDL_GetError()}");
 
@@ -83,11 +84,15 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var picture = Picture;
         renderer.Draw(picture.Width, picture.Height);
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Gl.ClearColor(Ink.Night.R, Ink.Night.G, Ink.Night.B, 1);
-        if (picture.X > 0 || picture.Y > 0) Gl.Clear(ClearBufferMask.ColorBufferBit);
-        renderer.Frame.CopyTo(null, picture.X, picture.Y);
-        SDL_GL_SwapWindow(window);
+        Present(renderer.Frame, picture);
+    }
+
+    /// <summary>Shows a frame with nothing drawn in it, as the game's frames are shown.</summary>
+    public void Show(FloorFrame floor)
+    {
+        var picture = Picture;
+        floor.Draw(picture.Width, picture.Height);
+        Present(floor.Frame, picture);
     }
 
     /// <summary>Takes typed text while a field has the focus, and keeps the screen awake while the game asks for it.</summary>
@@ -96,6 +101,15 @@ public sealed unsafe class GameWindow : IDisposable
         bool wantsText = UiInput.Focus is not null;
         if (wantsText != SDL_TextInputActive(window)) _ = wantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         if (Display.StaysAwake == SDL_ScreenSaverEnabled()) _ = Display.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    void Present(RenderTarget frame, Rectangle picture)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.ClearColor(Ink.Night.R, Ink.Night.G, Ink.Night.B, 1);
+        if (picture.X > 0 || picture.Y > 0) Gl.Clear(ClearBufferMask.ColorBufferBit);
+        frame.CopyTo(null, picture.X, picture.Y);
+        SDL_GL_SwapWindow(window);
     }
 
     static int WidthFor(int height) => height * Display.NativeWidth / Display.NativeHeight;

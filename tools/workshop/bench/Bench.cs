@@ -3,21 +3,33 @@ using UI;
 
 namespace Quayside.Workshop;
 
-/// <summary>Measures speed and memory on the level with the most boats, drawn in a real window of 540 x 960.</summary>
-sealed class Bench(GameWindow window, Renderer renderer)
+/// <summary>
+/// Measures speed and memory on the level with the most boats, drawn in a real window of 540 x 960 or another size. Frames are
+/// set beside those of the floor, which only clears, resolves and shows the world's target in the same window: on a machine
+/// that others load too, only such ratios mean anything.
+/// </summary>
+sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
 {
     const int WindowHeight = 960;
     const int IdleFrames = 120;
+
+    /// <summary>The game's frames and the floor's take turns, so that a change in the machine's load falls on both.</summary>
+    const int Rounds = 8, FramesARound = 30;
 
     /// <summary>Drawing every frame of a level would take minutes without a graphics card.</summary>
     const int FramesPerDrawing = 15;
 
     public static int Run(string[] arguments)
     {
-        if (arguments is not []) throw new UsageException();
+        var (width, height) = arguments switch
+        {
+            [] => ((int?)null, WindowHeight),
+            ["--size", var size] when size.Split('x') is [var across, var down] => (int.Parse(across), int.Parse(down)),
+            _ => throw new UsageException(),
+        };
 
-        using var window = new GameWindow(WindowHeight);
-        var bench = new Bench(window, new(window.Gl));
+        using var window = new GameWindow(height, startingWidth: width);
+        var bench = new Bench(window, new(window.Gl), new(window.Gl));
         int level = bench.MeasureLaunch();
         bench.MeasureDrawing(level);
         MeasureOwnWork(level);
@@ -58,6 +70,8 @@ sealed class Bench(GameWindow window, Renderer renderer)
     void MeasureDrawing(int level)
     {
         using var game = TestGame.AtLevel(level).Settle();
+        var first = new Timings();
+        first.Time(ShowNextFrame);
         var (frames, mostCalls) = (new Timings(), 0);
         game.Advance = seconds =>
         {
@@ -68,21 +82,32 @@ sealed class Bench(GameWindow window, Renderer renderer)
             mostCalls = Math.Max(mostCalls, renderer.DrawCalls);
         };
 
-        MeasureIdling();
+        var idle = MeasureIdling();
+        Report("First frame of the level", $"{first.Median:F1} ms, {first.Median / idle.Median:F1} x its median frame");
         MeasureFirstPopup();
         game.PlayToWin();
         Report("Drawing, through the level", frames);
         Report("Most draw calls", mostCalls);
     }
 
-    void MeasureIdling()
+    Timings MeasureIdling()
     {
-        var frames = new Timings();
-        for (int i = 0; i < IdleFrames; i++) frames.Time(ShowNextFrame);
+        var (frames, floorFrames) = (new Timings(), new Timings());
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int i = 0; i < FramesARound; i++) frames.Time(ShowNextFrame);
+            for (int i = 0; i < FramesARound; i++) floorFrames.Time(() => window.Show(floor));
+        }
         Report("Whole frame, full board", frames);
+        Report("Floor frame", floorFrames);
+        Report("Frame CPU to the floor", $"{frames.ProcessorMilliseconds / floorFrames.ProcessorMilliseconds:F1} x " +
+            $"(game {frames.ProcessorMilliseconds:F1} ms, floor {floorFrames.ProcessorMilliseconds:F1} ms)");
+        Report("Frame wall to the floor", $"{frames.Median / floorFrames.Median:F1} x (median), " +
+            $"{frames.Percentile(99) / floorFrames.Percentile(99):F1} x (p99)");
 
         long[] allocated = [.. Enumerable.Range(0, IdleFrames).Select(_ => BytesOfNextFrame()).Where(bytes => bytes > 0)];
         Report("Frames that allocate, untouched", $"{allocated.Length} of {IdleFrames}, {allocated.Sum()} bytes in all");
+        return frames;
     }
 
     void MeasureFirstPopup()
@@ -103,12 +128,13 @@ sealed class Bench(GameWindow window, Renderer renderer)
         using var game = TestGame.AtLevel(1);
         foreach (int pass in (int[])[1, 2])
         {
-            var builds = new Timings();
+            var (builds, firstFrames, nextFrames) = (new Timings(), new Timings(), new Timings());
             for (int index = 0; index < CONSTANTS.MAX_LEVEL; index++)
             {
                 game.Save.user.normalLevelIndex = index;
                 builds.Time(() => game.Level.ConstructLevel(index));
-                window.Show(renderer);
+                firstFrames.Time(() => window.Show(renderer));
+                nextFrames.Time(ShowNextFrame);
                 game.EnterLevel().PlayToWin().Await<WinCanvas>();
                 game.Run(seconds: 2);
                 UIManager.Ins.CloseUI<WinCanvas>();
@@ -116,6 +142,9 @@ sealed class Bench(GameWindow window, Renderer renderer)
                 game.ForgetRecordings();
             }
             Report($"Building a level, pass {pass}", builds);
+            Report($"A level's first frame, pass {pass}", firstFrames);
+            Report($"  to its second", $"{firstFrames.Median / nextFrames.Median:F1} x (median), " +
+                $"{firstFrames.Longest / nextFrames.Median:F1} x (longest to median)");
             Report($"Memory after pass {pass}", $"{GC.GetTotalMemory(true) >> 10} KB of objects, {Environment.WorkingSet >> 20} MB in all");
         }
     }
