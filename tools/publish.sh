@@ -1,15 +1,21 @@
 #!/usr/bin/env bash
 # Publishes self-contained builds into artifacts/publish/PLATFORM: all three, or those named.
+# With --floor first, publishes the floor program the same way, into artifacts/publish/floor-PLATFORM.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 most_megabytes=60
+project=src/desktop prefix=
+if [[ ${1:-} == --floor ]]; then
+    project=tools/floor prefix=floor-
+    shift
+fi
 (($#)) || set -- linux-x64 win-x64 osx-arm64
 
 for platform; do
-    folder=artifacts/publish/$platform
+    folder=artifacts/publish/$prefix$platform
     rm -rf "$folder"
-    dotnet publish src/desktop -c Release -r "$platform" -o "$folder" --self-contained --nologo -v quiet \
+    dotnet publish "$project" -c Release -r "$platform" -o "$folder" --self-contained --nologo -v quiet \
         -p:PublishTrimmed=true -p:PublishReadyToRun=true -p:DebugType=none
     cp src/content/art/fonts/OFL.txt "$folder/Font licence.txt"
 

@@ -53,7 +53,11 @@ public static class GameHost
             Runtime.Step(pacer.NextFrame());
             speakers?.Follow();
             if (!window.IsMinimized) window.Show(renderer);
-            if (Clock.Frame == 1) Log.Info($"The first frame came {SinceLaunch.TotalMilliseconds:F0} ms after launch.");
+            if (Clock.Frame == 1)
+            {
+                Log.Info($"The first frame came {SinceLaunch.TotalMilliseconds:F0} ms after launch, " +
+                    $"after {Environment.CpuUsage.TotalTime.TotalMilliseconds:F0} ms of processor time.");
+            }
         }
         Runtime.SetPaused(true);
         Runtime.Stop();

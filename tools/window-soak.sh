@@ -1,0 +1,65 @@
+#!/usr/bin/env bash
+# Plays a published build at random in a real window, with clicks, drags, resizes and minimising, and prints its resident
+# memory every 10 s. Run it on a display of its own, with a window manager for the minimising:
+#   xvfb-run -a -s "-screen 0 1920x1080x24" tools/window-soak.sh MINUTES [PROGRAM]
+# Needs xdotool and openbox. The game plays on a saved game of its own, in a temporary folder.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+minutes=${1:?minutes}
+program=${2:-artifacts/publish/linux-x64/Quayside}
+seconds=$((minutes * 60))
+
+home=$(mktemp -d) game= manager=
+trap 'kill "$game" "$manager" 2>/dev/null || true; rm -rf "$home"' EXIT
+openbox >/dev/null 2>&1 &
+manager=$!
+XDG_DATA_HOME=$home "$program" >/dev/null 2>&1 &
+game=$!
+window=$(xdotool search --sync --onlyvisible --name '^Quayside$' | head -1)
+
+resident() { awk '/^VmRSS/ { print $2 }' "/proc/$game/status"; }
+
+# A random place in the window, in its own coordinates.
+place() {
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    echo $((RANDOM % WIDTH)) $((RANDOM % HEIGHT))
+}
+
+act() {
+    local roll=$((RANDOM % 100)) x y
+    if ((roll < 70)); then
+        read -r x y < <(place)
+        xdotool mousemove --window "$window" "$x" "$y" click 1
+    elif ((roll < 85)); then
+        read -r x y < <(place)
+        xdotool mousemove --window "$window" "$x" "$y" mousedown 1
+        read -r x y < <(place)
+        xdotool mousemove --window "$window" "$x" "$y" sleep 0.1 mouseup 1
+    elif ((roll < 95)); then
+        xdotool windowsize "$window" $((300 + RANDOM % 1300)) $((320 + RANDOM % 700))
+    else
+        xdotool windowminimize "$window"
+        sleep $((1 + RANDOM % 3))
+        xdotool windowactivate "$window" 2>/dev/null || xdotool windowmap "$window"
+    fi
+}
+
+echo "seconds resident-KB"
+start=$SECONDS next=0 first=0 last=0
+while ((SECONDS - start < seconds)); do
+    kill -0 "$game" 2>/dev/null || { echo "The game has stopped." >&2; exit 1; }
+    if ((SECONDS - start >= next)); then
+        last=$(resident)
+        echo "$next $last"
+        ((next == 600)) && first=$last
+        next=$((next + 10))
+    fi
+    act
+    sleep 0.2
+done
+last=$(resident)
+echo "$seconds $last"
+peak=$(awk '/^VmHWM/ { print $2 }' "/proc/$game/status")
+((first > 0)) && echo "After 10 minutes $((first >> 10)) MB, at the end $((last >> 10)) MB, peak $((peak >> 10)) MB:" \
+    "$(awk -v a="$first" -v b="$last" 'BEGIN { printf "%+.1f%%", 100 * (b - a) / a }') over the rest"
