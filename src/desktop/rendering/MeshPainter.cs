@@ -9,9 +9,6 @@ sealed class MeshPainter(GL gl)
     const double WaterPeriod = 100 * Math.Tau;
     const uint FirstInstanceInput = 4;
 
-    /// <summary>A software renderer fills pixels on other threads, but only what has been flushed: so it works while we go on.</summary>
-    const int IndicesPerFlush = 30_000;
-
     readonly Dictionary<Mesh, uint> vertexArrays = [];
     readonly uint instances = gl.GenBuffer();
     readonly ShaderProgram lit = new(gl, "lit"), filling = new(gl, "filling"), unlit = new(gl, "unlit"), water = new(gl, "water");
@@ -19,19 +16,12 @@ sealed class MeshPainter(GL gl)
     public void Draw(ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, Vector3 towardsEye)
     {
         (Shading, bool)? current = null;
-        int unflushed = 0;
         foreach (var batch in batches)
         {
             var way = (batch.Shading, IsFilling: IsFilling(batch));
             if (way != current) Prepare(way.Shading, way.IsFilling).Set("toClip", worldToClip).Set("towardsEye", towardsEye);
             current = way;
             DrawCopies(batch);
-
-            unflushed += batch.Mesh.Indices.Length * batch.Instances.Length;
-            if (unflushed < IndicesPerFlush && batch.Shading != Shading.Water) continue;
-
-            gl.Flush();
-            unflushed = 0;
         }
         gl.Disable(EnableCap.CullFace);
     }
