@@ -46,11 +46,15 @@ sealed class RenderTarget(GL gl, bool isForWorld = false)
     }
 
     /// <summary>Copies the picture into another target, or without one into the window, and leaves that bound.</summary>
-    public void CopyTo(RenderTarget? other, int x = 0, int y = 0)
+    /// <param name="depthToo">Between two targets for the world, of one size.</param>
+    public void CopyTo(RenderTarget? other, int x = 0, int y = 0, bool depthToo = false)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, other?.framebuffer ?? 0);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        if (depthToo) gl.DepthMask(true);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height,
+            depthToo ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     public Pixels Read()

@@ -16,6 +16,7 @@ public sealed class Renderer
     readonly DrawList list = new();
     readonly RenderTarget world;
     readonly MeshPainter meshes;
+    readonly StillLayer still;
     readonly QuadPainter quads;
     readonly OutlinePainter outline;
     SpriteSheet sprites;
@@ -27,6 +28,7 @@ public sealed class Renderer
         sprites = NewSheet(isCompact: true);
         (meshes, quads) = (new(gl), new(gl));
         outline = new(gl, meshes);
+        still = new(gl, meshes);
 
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -34,6 +36,9 @@ public sealed class Renderer
         // Space is left-handed, so a triangle that faces the camera runs clockwise.
         gl.FrontFace(FrontFaceDirection.CW);
     }
+
+    /// <summary>How many frames the meshes that stand still take before they are drawn once for all the frames after.</summary>
+    public const int SettlingFrames = StillLayer.SettlingFrames;
 
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
@@ -67,12 +72,13 @@ public sealed class Renderer
     void DrawWorld(Camera camera)
     {
         var worldToClip = camera.WorldToClip * ToGlDepth;
+        var towardsEye = -camera.Owner.Forward;
         world.Bind(Frame.Width, Frame.Height);
-        world.Clear(camera.Background with { A = 1 });
         gl.Enable(EnableCap.DepthTest);
-        meshes.Draw(list.Meshes, worldToClip, -camera.Owner.Forward);
+        var moving = still.Start(list.Meshes, worldToClip, towardsEye, camera.Background with { A = 1 }, world);
+        meshes.Draw(moving, worldToClip, towardsEye);
         gl.DepthMask(false);
-        DrawCalls += list.Meshes.Length + quads.Draw(list.WorldQuads, sprites, worldToClip, Frame.Size, clips: false);
+        DrawCalls += moving.Length + quads.Draw(list.WorldQuads, sprites, worldToClip, Frame.Size, clips: false);
         gl.Disable(EnableCap.DepthTest);
         world.CopyTo(Frame);
 

@@ -12,7 +12,34 @@ public sealed class MeshBatch(Mesh mesh, Shading shading, bool isOutlined)
     public bool IsOutlined => isOutlined;
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(Copies);
 
+    /// <summary>How many fills in a row before this one drew exactly the same copies: 0 when they changed.</summary>
+    public int StillFills { get; private set; }
+
+    /// <summary>Counts the changes of the copies, so that whoever keeps a picture of them can tell when it is out of date.</summary>
+    public int Version { get; private set; }
+
     internal List<MeshInstance> Copies { get; } = [];
+
+    /// <summary>The copies of the last fill that drew the batch.</summary>
+    readonly List<MeshInstance> previous = [];
+    int lastFill = -1;
+
+    /// <summary>Sets it against what the fill before drew of it.</summary>
+    internal void Compare(int fill)
+    {
+        bool wasDrawn = lastFill == fill - 1;
+        lastFill = fill;
+        if (wasDrawn && Instances.SequenceEqual(CollectionsMarshal.AsSpan(previous)))
+        {
+            StillFills++;
+            return;
+        }
+
+        StillFills = 0;
+        Version++;
+        previous.Clear();
+        previous.AddRange(Instances);
+    }
 }
 
 /// <summary>
@@ -24,6 +51,7 @@ public sealed class DrawList
     readonly Dictionary<(Mesh, Shading, bool), MeshBatch> known = [];
     readonly List<MeshBatch> batches = [];
     MaterialOverride? materialOverride;
+    int fills;
 
     /// <summary>None while no camera is running; then there is only the UI.</summary>
     public Camera? Camera { get; private set; }
@@ -55,6 +83,9 @@ public sealed class DrawList
                 if (Camera.Sees.Includes(visual.Owner.Layer)) visual.Draw(this, Camera);
         }
         UiTree.Draw(ScreenQuads);
+
+        fills++;
+        foreach (var batch in batches) batch.Compare(fills);
     }
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 world, Layers layer)
