@@ -17,6 +17,9 @@ sealed class SpriteSheet : IDisposable
     /// <summary>How many decoded sprites may wait for the next frame, which bounds their memory and the time to upload them.</summary>
     const int Backlog = 12;
 
+    /// <summary>Enough to decode a screen's pictures while the level is made, and to leave the renderer's threads most of the processor.</summary>
+    static readonly int Decoders = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
     /// <summary>Leans towards the larger of two mipmaps, which keeps shrunken pictures crisp.</summary>
     const float Sharpening = -0.6f;
 
@@ -24,6 +27,9 @@ sealed class SpriteSheet : IDisposable
     readonly Shelves shelves = new(Width);
     readonly Dictionary<Sprite, SheetCell> cells = [];
     readonly BlockingCollection<SheetCell> decoded = new(Backlog);
+    readonly CancellationTokenSource disposal = new();
+    readonly SheetCell[] queue;
+    int nextInQueue, decoders;
     readonly SheetCell white;
     readonly int height;
     volatile bool isDisposed;
@@ -37,8 +43,9 @@ sealed class SpriteSheet : IDisposable
         white = new(null, shelves, isCompact);
         height = shelves.Height + SpareRows;
 
-        SheetCell[] queue = [.. expected.Select(sprite => cells[sprite])];
-        new Thread(() => DecodeAhead(queue)) { IsBackground = true, Name = "Sprites" }.Start();
+        queue = [.. expected.Select(sprite => cells[sprite])];
+        decoders = Decoders;
+        for (int i = 0; i < Decoders; i++) new Thread(DecodeAhead) { IsBackground = true, Name = "Sprites" }.Start();
 
         Texture = gl.NewTexture(Width, height, SheetCell.Levels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
@@ -50,15 +57,23 @@ sealed class SpriteSheet : IDisposable
     /// <summary>Once a frame, before any drawing: takes in what has been decoded meanwhile.</summary>
     public void Receive()
     {
-        for (int waiting = decoded.Count; waiting > 0; waiting--) Upload(decoded.Take());
+        for (int waiting = decoded.Count; waiting > 0 && decoded.TryTake(out var cell); waiting--) Upload(cell);
     }
 
     /// <summary>The bottom left and top right corners of a sprite, or of plain white, in the texture.</summary>
     public Rect Find(Sprite? sprite)
     {
         var cell = sprite is null ? white : cells.GetValueOrDefault(sprite) ?? Admit(sprite);
-        if (!cell.IsUploaded) Upload(cell);
+        if (cell.IsUploaded) return Corners(cell);
 
+        // Making room lets the decoders go on while this one is decoded here, if none of them has it yet.
+        Receive();
+        if (!cell.IsUploaded) Upload(cell);
+        return Corners(cell);
+    }
+
+    Rect Corners(SheetCell cell)
+    {
         var size = new Vector2(Width, height);
         return new(cell.Area.Min / size, cell.Area.Max / size);
     }
@@ -67,8 +82,8 @@ sealed class SpriteSheet : IDisposable
     {
         isDisposed = true;
 
-        // The decoder may be waiting for room.
-        decoded.TryTake(out _);
+        // Decoders may be waiting for room.
+        disposal.Cancel();
         gl.DeleteTexture(Texture);
     }
 
@@ -81,23 +96,33 @@ sealed class SpriteSheet : IDisposable
         return cells[sprite] = white;
     }
 
-    void DecodeAhead(SheetCell[] queue)
+    /// <summary>Each decoder takes the next sprite of the queue, so that several decode at once, in the order of urgency.</summary>
+    void DecodeAhead()
     {
-        foreach (var cell in queue.TakeWhile(_ => !isDisposed))
+        try
         {
-            cell.Decode();
-            decoded.Add(cell);
+            for (int next; !isDisposed && (next = Interlocked.Increment(ref nextInQueue) - 1) < queue.Length;)
+            {
+                queue[next].Decode();
+                decoded.Add(queue[next], disposal.Token);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            return;
         }
 
         // Decoding leaves many large arrays behind, and only this kind of collection gives its memory back.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        if (Interlocked.Decrement(ref decoders) == 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     void Upload(SheetCell cell)
     {
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        foreach (var (level, pixels) in cell.TakeLevels().Index())
+        var levels = cell.TakeLevels();
+        for (int level = 0; level < levels.Length; level++)
         {
+            var pixels = levels[level];
             gl.TexSubImage2D<byte>(
                 TextureTarget.Texture2D, level, cell.Place.X >> level, cell.Place.Y >> level, (uint)pixels.Width, (uint)pixels.Height,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Bytes);
