@@ -40,7 +40,7 @@ sealed class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.PostWheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && (!e.key.repeat || key == Key.Backspace):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && (!e.key.repeat || IsEditing(key)):
                 Input.PostKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
@@ -53,6 +53,9 @@ sealed class EventPump(GameWindow window)
         }
     }
 
+    /// <summary>A held Backspace repeats in a field; anywhere else it is the back key, and one press goes back once.</summary>
+    static bool IsEditing(Key key) => key == Key.Backspace && UiInput.Focus is not null;
+
     static Key? KeyOf(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_B => Key.B,
@@ -61,6 +64,7 @@ sealed class EventPump(GameWindow window)
         SDL_Keycode.SDLK_Q => Key.Q,
         SDL_Keycode.SDLK_R => Key.R,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         _ => null,
     };
