@@ -9,7 +9,7 @@ WorkshopCommand[] commands =
 [
     new("play", "", "Play from the debug start screen, on a saved game of its own.",
         _ => GameHost.Run(Game.LaunchDebug, "Quayside Workshop")),
-    new("shots", "FOLDER [--height PIXELS] [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.",
+    new("shots", "FOLDER [--height PIXELS | --size WIDTHxHEIGHT] [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.",
         Studio.Run),
     new("levels", "", "Build all level files and plans from their recipes, replacing what `author` saved.", LevelsCommand.Run),
     new("author", "LEVEL", "Play a level with the controls that record its order of boats and make its passenger plan.", AuthorCommand.Run),

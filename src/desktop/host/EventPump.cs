@@ -30,9 +30,7 @@ sealed class EventPump(GameWindow window)
                 Input.PostMove(window.ToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                // A press on the bars beside the picture would reach things that are off the screen.
-                var point = window.ToScreen(e.button.x, e.button.y);
-                if (Display.Bounds.Contains(point)) Input.PostPress(point);
+                Input.PostPress(window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.PostRelease(window.ToScreen(e.button.x, e.button.y));

@@ -1,4 +1,3 @@
-using System.Drawing;
 using Quayside.Content;
 using SDL;
 using Silk.NET.OpenGL;
@@ -51,19 +50,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>The largest rectangle of the screen's shape that fits the window, in its true pixels.</summary>
-    Rectangle Picture
-    {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSizeInPixels(window, &width, &height);
-            float scale = MathF.Min(width / (float)Display.Width, height / (float)Display.Height);
-            var size = Size.Round(new(MathF.Max(Display.Width * scale, 1), MathF.Max(Display.Height * scale, 1)));
-            return new(new((width - size.Width) / 2, (height - size.Height) / 2), size);
-        }
-    }
-
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
@@ -74,19 +60,19 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From the window's coordinates to the game's screen pixels.</summary>
     internal Vector2 ToScreen(float x, float y)
     {
-        var (picture, density) = (Picture, SDL_GetWindowPixelDensity(window));
-        return Display.Size * new Vector2((x * density - picture.X) / picture.Width, 1 - (y * density - picture.Y) / picture.Height);
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        float density = SDL_GetWindowPixelDensity(window);
+        return Display.WindowToScreen(new Vector2(x, y) * density, new(Math.Max(width, 1), Math.Max(height, 1)));
     }
 
-    /// <summary>Draws the present frame and puts it on the display.</summary>
+    /// <summary>Draws the present frame over the whole window and puts it on the display.</summary>
     public void Show(Renderer renderer)
     {
-        var picture = Picture;
-        renderer.Draw(picture.Width, picture.Height);
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Gl.ClearColor(Ink.Night.R, Ink.Night.G, Ink.Night.B, 1);
-        if (picture.X > 0 || picture.Y > 0) Gl.Clear(ClearBufferMask.ColorBufferBit);
-        renderer.Frame.CopyTo(null, picture.X, picture.Y);
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        renderer.Draw(Math.Max(width, 1), Math.Max(height, 1));
+        renderer.Frame.CopyTo(null);
         SDL_GL_SwapWindow(window);
     }
 

@@ -34,7 +34,12 @@ public static class Input
     public static bool WentBack { get; private set; }
 
     public static void PostMove(Vector2 position) => queue.Enqueue(new(Kind.Move, position));
-    public static void PostPress(Vector2 position) => queue.Enqueue(new(Kind.Press, position));
+    /// <summary>A press beside the screen, in the margins of a window of another shape, reaches nothing.</summary>
+    public static void PostPress(Vector2 position)
+    {
+        if (Display.Bounds.Contains(position)) queue.Enqueue(new(Kind.Press, position));
+    }
+
     public static void PostRelease(Vector2 position) => queue.Enqueue(new(Kind.Release, position));
 
     /// <param name="notches">Positive when the wheel is turned away from the player.</param>

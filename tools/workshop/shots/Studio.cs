@@ -3,15 +3,25 @@ using System.Reflection;
 namespace Quayside.Workshop;
 
 /// <summary>Plays the scenes of <see cref="Shots"/> on the test harness and saves what the real renderer makes of them.</summary>
-sealed class Studio(Renderer renderer, string folder, int height)
+sealed class Studio(Renderer renderer, string folder, int width, int height)
 {
     public static int Run(string[] arguments)
     {
         if (arguments is not [var folder, .. var names]) throw new UsageException();
 
-        int height = Display.NativeHeight;
+        var (width, height) = (Display.NativeWidth, Display.NativeHeight);
         if (names is ["--height", var number, .. var rest])
+        {
             names = int.TryParse(number, out height) && height > 0 ? rest : throw new UsageException();
+            width = height * Display.NativeWidth / Display.NativeHeight;
+        }
+        else if (names is ["--size", var size, .. var others])
+        {
+            // A window of another shape than the screen's, with margins.
+            names = size.Split('x') is [var w, var h] && int.TryParse(w, out width) && int.TryParse(h, out height) && width > 0 && height > 0
+                ? others
+                : throw new UsageException();
+        }
 
         var scenes = typeof(Shots).GetMethods(BindingFlags.Public | BindingFlags.Static)
             .Where(scene => names is [] || names.Any(name => scene.Name.Contains(name, StringComparison.OrdinalIgnoreCase)))
@@ -20,7 +30,7 @@ sealed class Studio(Renderer renderer, string folder, int height)
 
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(hidden: true);
-        var studio = new Studio(new(window.Gl), folder, height);
+        var studio = new Studio(new(window.Gl), folder, width, height);
         return scenes.Count(scene => !studio.Play(scene)) == 0 ? 0 : 1;
     }
 
@@ -28,7 +38,7 @@ sealed class Studio(Renderer renderer, string folder, int height)
     public void Snap(string name)
     {
         string path = Path.Combine(folder, $"{name}.png");
-        renderer.Draw(height * Display.NativeWidth / Display.NativeHeight, height);
+        renderer.Draw(width, height);
         renderer.Capture().SavePng(path);
         Console.WriteLine(path);
     }
