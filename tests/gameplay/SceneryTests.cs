@@ -24,6 +24,28 @@ public class SceneryTests
         game.RunUntil(() => laps == 2, within: 120);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, false, false)]
+    [InlineData(540, 960, false, false)]
+    [InlineData(1600, 900, true, false)]
+    [InlineData(500, 1300, false, true)]
+    public void The_harbour_beyond_the_screen_is_drawn_only_where_the_window_shows_it(int width, int height, bool beside, bool aboveAndBelow)
+    {
+        using var game = TestGame.AtLevel(2);
+        Display.ShowIn(new(width, height));
+        game.Run(0.1f);
+
+        Assert.Equal((beside, aboveAndBelow), (Shows("Beside"), Shows("AboveAndBelow")));
+
+        static bool Shows(string name)
+        {
+            var part = Stage.Roots.SelectMany(Within).Single(node => node.Name == name);
+            return part.Children.Count > 0 && part.Children.All(child => child.IsActiveInScene);
+        }
+
+        static IEnumerable<SceneObject> Within(SceneObject node) => node.Children.SelectMany(Within).Prepend(node);
+    }
+
     [Fact]
     public void A_tall_screen_is_reduced_and_sees_more_water()
     {

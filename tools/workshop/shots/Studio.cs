@@ -38,6 +38,13 @@ sealed class Studio(Renderer renderer, string folder, int width, int height)
     public void Snap(string name)
     {
         string path = Path.Combine(folder, $"{name}.png");
+        var window = new Vector2(width, height);
+        if (Display.View != Display.ViewIn(window))
+        {
+            // What shows only in the margins follows the view at its next frame, as it does in the game's window.
+            Display.ShowIn(window);
+            Runtime.Step(0);
+        }
         renderer.Draw(width, height);
         renderer.Capture().SavePng(path);
         Console.WriteLine(path);

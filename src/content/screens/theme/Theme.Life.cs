@@ -27,11 +27,15 @@ public static partial class Theme
         return Box(size.X, size.Y, item).Having(new Entrance(delay));
     }
 
-    /// <summary>Slowly turning rays with a glow in their middle.</summary>
-    public static UiRect Sunburst(float size, Color? color = null) =>
-        Box(size, size,
+    /// <summary>Slowly turning rays with a glow in their middle. Wider than the screen, they go on into the margins.</summary>
+    public static UiRect Sunburst(float size, Color? color = null)
+    {
+        var burst = Box(size, size,
             Icon(Art.Rays, size).Tinted(color ?? Ink.Sunlight).Spinning(),
             Icon(Art.Glow, size * 0.8f).Tinted(color ?? Ink.Sunlight));
+        burst.Bleeds = true;
+        return burst;
+    }
 
     /// <summary>A prize floating before golden rays, for cream panels. It takes only the picture's room.</summary>
     public static UiRect Showcase(Image picture)
