@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quayside.Content;
 using SDL;
 using static SDL.SDL3;
@@ -8,6 +9,9 @@ namespace Quayside.Desktop;
 /// <summary>Runs the game in a window until the player closes it.</summary>
 public static class GameHost
 {
+    /// <summary>Set from another thread when the system asks the game to end, as at a logout.</summary>
+    static volatile bool isAskedToEnd;
+
     public static TimeSpan SinceLaunch => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
     /// <param name="launch">Loads the first scene, once the engine runs.</param>
@@ -17,9 +21,12 @@ public static class GameHost
     {
         try
         {
+            // Ended so, the game closes as by the window's close button, and keeps the window's place.
+            using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, isAskedToEnd) = (true, true));
             using var folder = new DataFolder(folderName);
-            using var window = new GameWindow();
+            using var window = new GameWindow(placement: WindowPlacement.Read(folder.Path));
             Play(launch, folder, window);
+            window.Placement.Write(folder.Path);
             return 0;
         }
         catch (HostException failure)
@@ -48,7 +55,7 @@ public static class GameHost
         launch();
 
         var (events, pacer) = (new EventPump(window), new FramePacer());
-        while (events.Pump())
+        while (!isAskedToEnd && events.Pump())
         {
             Runtime.Step(pacer.NextFrame());
             speakers?.Follow();

@@ -17,8 +17,13 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
+    /// <summary>The window's place and size out of full screen, as it was last seen there.</summary>
+    WindowPlacement windowed;
+    bool isFullScreen;
+
     /// <param name="startingHeight">By default it suits the desktop.</param>
-    public GameWindow(int? startingHeight = null, bool hidden = false)
+    /// <param name="placement">Where the window was when it last closed. It opens there, on a display that is still there.</param>
+    public GameWindow(int? startingHeight = null, bool hidden = false, WindowPlacement? placement = null)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (OperatingSystem.IsLinux())
@@ -35,10 +40,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        int height = startingHeight ?? HeightForDesktop();
-        window = SDL_CreateWindow(Title, WidthFor(height), height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        var fitted = placement?.FitTo(Displays(), WidthFor(LeastHeight), LeastHeight);
+        int height = fitted?.Height ?? startingHeight ?? HeightForDesktop();
+        int width = fitted?.Width ?? WidthFor(height);
+
+        // Hidden until it is in its place, so that it never flashes up elsewhere first.
+        window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null) throw new HostException($"Quayside needs OpenGL 3.3, which this machine does not offer: {SDL_GetError()}");
+        if (fitted is { } place) SDL_SetWindowPosition(window, place.X, place.Y);
+        windowed = (fitted ?? Windowed()) with { FullScreen = false };
+        if (fitted is { FullScreen: true }) SetFullScreen(true);
+        if (!hidden) SDL_ShowWindow(window);
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
@@ -49,6 +62,32 @@ public sealed unsafe class GameWindow : IDisposable
     public GL Gl { get; }
 
     internal bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Where the window is and how large, to open it so again: in full screen, where it was before.</summary>
+    public WindowPlacement Placement => isFullScreen ? windowed with { FullScreen = true } : Windowed();
+
+    /// <summary>Switches between the window and borderless full screen on the display that the window is on.</summary>
+    internal void ToggleFullScreen() => SetFullScreen(!isFullScreen);
+
+    /// <summary>The system may put the window into full screen or out of it too, or refuse.</summary>
+    internal void Saw(bool fullScreen) => isFullScreen = fullScreen;
+
+    void SetFullScreen(bool full)
+    {
+        if (full && !isFullScreen) windowed = Windowed();
+        // No display mode: the desktop's own, without a border.
+        _ = SDL_SetWindowFullscreenMode(window, null);
+        if (SDL_SetWindowFullscreen(window, full)) isFullScreen = full;
+        else Log.Warning($"The window could not {(full ? "fill its display" : "leave full screen")}: {SDL_GetError()}");
+    }
+
+    WindowPlacement Windowed()
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        return new(x, y, width, height, FullScreen: false);
+    }
 
     public void Dispose()
     {
@@ -82,6 +121,25 @@ public sealed unsafe class GameWindow : IDisposable
         bool wantsText = UiInput.Focus is not null;
         if (wantsText != SDL_TextInputActive(window)) _ = wantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         if (Display.StaysAwake == SDL_ScreenSaverEnabled()) _ = Display.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>The usable bounds of every display, the primary first.</summary>
+    static List<(int X, int Y, int Width, int Height)> Displays()
+    {
+        var found = new List<(int, int, int, int)>();
+        int count;
+        var ids = SDL_GetDisplays(&count);
+        if (ids is null) return found;
+
+        var primary = SDL_GetPrimaryDisplay();
+        for (int i = 0; i < count; i++)
+        {
+            SDL_Rect bounds;
+            if (!SDL_GetDisplayUsableBounds(ids[i], &bounds)) continue;
+            found.Insert(ids[i] == primary ? 0 : found.Count, (bounds.x, bounds.y, bounds.w, bounds.h));
+        }
+        SDL_free(ids);
+        return found;
     }
 
     static int WidthFor(int height) => height * Display.NativeWidth / Display.NativeHeight;
