@@ -58,6 +58,23 @@ public sealed class MarginTests : IDisposable
         Assert.Empty(Seen(list, quad => quad.Color == Red));
     }
 
+    [Fact]
+    public void A_band_on_the_screen_s_bottom_edge_that_reaches_only_sideways_ends_there_in_a_tall_window()
+    {
+        var band = new Image { Color = Red, ReachesEdges = true, ReachesOnlySideways = true }.Band(Pin.Bottom, 168);
+        band.Rect.Bleeds = true;
+        Stage.Add(band);
+        var list = new DrawList();
+
+        foreach (var window in (Vector2[])[new(1600, 900), new(500, 1300)])
+        {
+            Display.ShowIn(window);
+            list.Fill();
+            var view = Display.View;
+            Assert.Equal([new Rect(new(view.Min.X, 0), new(view.Max.X, 168))], Seen(list, quad => quad.Color == Red));
+        }
+    }
+
     /// <summary>The screen rectangles of the quads that pass, as far as their clips let them be seen.</summary>
     static Rect[] Seen(DrawList list, Func<Quad, bool> passes) =>
     [

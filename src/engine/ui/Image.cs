@@ -30,6 +30,9 @@ public sealed class Image : Graphic
     /// </summary>
     public bool ReachesEdges { get; set; }
 
+    /// <summary>With <see cref="ReachesEdges"/>, it reaches only to the window's sides: a band that ends above and below where it is placed.</summary>
+    public bool ReachesOnlySideways { get; set; }
+
     protected internal override void Draw(QuadList quads, float opacity)
     {
         var (bounds, color) = (ReachesEdges ? Reaching(Rect.Bounds) : Rect.Bounds, Color.Faded(opacity));
@@ -65,9 +68,9 @@ public sealed class Image : Graphic
         if (view == Display.Bounds || bounds.Width <= 0 || bounds.Height <= 0) return bounds;
 
         var min = new Vector2(screen.Min.X <= 0 ? MathF.Min(screen.Min.X, view.Min.X) : screen.Min.X,
-            screen.Min.Y <= 0 ? MathF.Min(screen.Min.Y, view.Min.Y) : screen.Min.Y);
+            screen.Min.Y <= 0 && !ReachesOnlySideways ? MathF.Min(screen.Min.Y, view.Min.Y) : screen.Min.Y);
         var max = new Vector2(screen.Max.X >= Display.Width ? MathF.Max(screen.Max.X, view.Max.X) : screen.Max.X,
-            screen.Max.Y >= Display.Height ? MathF.Max(screen.Max.Y, view.Max.Y) : screen.Max.Y);
+            screen.Max.Y >= Display.Height && !ReachesOnlySideways ? MathF.Max(screen.Max.Y, view.Max.Y) : screen.Max.Y);
         var perPixel = bounds.Size / screen.Size;
         return new(bounds.Min + (min - screen.Min) * perPixel, bounds.Max + (max - screen.Max) * perPixel);
     }

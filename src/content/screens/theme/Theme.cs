@@ -60,6 +60,13 @@ public static partial class Theme
         return image;
     }
 
+    /// <summary>Draws a band into the margins beside the screen, out to the window's sides, but never above or below it.</summary>
+    public static Image ToWindowSides(this Image image)
+    {
+        image.ReachesOnlySideways = true;
+        return image.ToWindowEdges();
+    }
+
     static Image Catching(this Image image)
     {
         image.CatchesPointer = true;
