@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Quayside.Desktop;
 
@@ -8,21 +9,19 @@ namespace Quayside.Desktop;
 /// </summary>
 /// <param name="X">The left of the window's inside, in the desktop's coordinates; with <paramref name="Y"/>, its top.</param>
 /// <param name="Width">The window's size, out of full screen.</param>
-public readonly record struct WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen)
+public readonly partial record struct WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen)
 {
     public const string FileName = "window.json";
 
     /// <summary>At least this much of the window stays on its display, to be found again and dragged by its title.</summary>
     const int Grip = 64;
 
-    static readonly JsonSerializerOptions Options = new() { WriteIndented = true };
-
     /// <summary>What the file in that folder holds, or null where it is missing or damaged.</summary>
     public static WindowPlacement? Read(string folder)
     {
         try
         {
-            var placement = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(Path.Combine(folder, FileName)));
+            var placement = JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(folder, FileName)), Form.Default.WindowPlacement);
             return placement is { Width: > 0, Height: > 0 } ? placement : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
@@ -37,7 +36,7 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
         string path = Path.Combine(folder, FileName), fresh = path + ".new";
         try
         {
-            File.WriteAllText(fresh, JsonSerializer.Serialize(this, Options));
+            File.WriteAllText(fresh, JsonSerializer.Serialize(this, Form.Default.WindowPlacement));
             File.Move(fresh, path, overwrite: true);
             return true;
         }
@@ -77,4 +76,9 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
             return across > 0 && down > 0 ? across * down : 0;
         }
     }
+
+    // Written ahead, as a trimmed build has no reflection to write it with.
+    [JsonSourceGenerationOptions(WriteIndented = true)]
+    [JsonSerializable(typeof(WindowPlacement))]
+    sealed partial class Form : JsonSerializerContext;
 }
