@@ -29,18 +29,21 @@ public class SceneryTests
     [InlineData(540, 960, false, false)]
     [InlineData(1600, 900, true, false)]
     [InlineData(500, 1300, false, true)]
-    public void The_harbour_beyond_the_screen_is_drawn_only_where_the_window_shows_it(int width, int height, bool beside, bool aboveAndBelow)
+    public void The_world_beyond_the_screen_is_drawn_only_where_the_window_shows_it(int width, int height, bool beside, bool aboveAndBelow)
     {
         using var game = TestGame.AtLevel(2);
         Display.ShowIn(new(width, height));
-        game.Run(0.1f);
 
-        Assert.Equal((beside, aboveAndBelow), (Shows("Beside"), Shows("AboveAndBelow")));
-
-        static bool Shows(string name)
+        foreach (bool isHome in (bool[])[false, true])
         {
-            var part = Stage.Roots.SelectMany(Within).Single(node => node.Name == name);
-            return part.Children.Count > 0 && part.Children.All(child => child.IsActiveInScene);
+            GameEventManager.Ins.PostEvent(EventID.OnActiveHomeScene, new[] { isHome, !isHome });
+            game.Run(0.1f);
+            var parts = Stage.Roots.SelectMany(Within).Where(node => node.Name is "Beside" or "AboveAndBelow" && node.IsActiveInScene).ToList();
+
+            // The quay's, and in the home view the island's too.
+            Assert.Equal(isHome ? 4 : 2, parts.Count);
+            Assert.All(parts, part => Assert.All(part.Children,
+                child => Assert.Equal(part.Name == "Beside" ? beside : aboveAndBelow, child.IsActiveInScene)));
         }
 
         static IEnumerable<SceneObject> Within(SceneObject node) => node.Children.SelectMany(Within).Prepend(node);
