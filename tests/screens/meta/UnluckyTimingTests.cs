@@ -67,6 +67,22 @@ public sealed class UnluckyTimingTests
         Assert.True(wheel.closeButton!.Interactable);
     }
 
+    [Fact]
+    public void A_refused_track_video_that_plays_after_midnight_pays_nothing_and_leaves_the_new_days_first_item()
+    {
+        using var game = TestGame.WithSave(12).WithoutAdFill().AwaitHome().Click<HomeCanvas>(home => home.dailyRewardBtn);
+        var track = game.Await<DailyRewardPopup>().dailyRwComponents;
+        game.Click(track[0].item.claimBtn).Click(track[1].item.claimBtn).ClosePopup();
+
+        game.Calendar.Advance(TimeSpan.FromHours(13));
+        game.WithAdFill().WatchAd().Run(1);
+
+        Assert.Equal((50, 0), (game.Gold, game.Stock(ITEM.REFRESH_BOOSTER)));
+        game.Click<HomeCanvas>(home => home.dailyRewardBtn);
+        Assert.Equal(DailyRwItem.State.ClaimFree, track[0].item.CurrentState);
+        Assert.Equal(100, game.Click(track[0].item.claimBtn).Gold);
+    }
+
     static TestGame AtSureWheel()
     {
         var game = TestGame.AtHome().Click<HomeCanvas>(home => home.spinWheelBtn);
