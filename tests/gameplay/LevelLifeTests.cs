@@ -77,7 +77,10 @@ public class LevelLifeTests
             for (int frames = 200; frames < 500; frames += 50) PlayBusily(game.Rebuild(), frames);
             game.Level.DestructLevel();
             game.Run(5);
-            return (Objects: Stage.Objects().Count(), Timers: TimerManager.Ins.LentCount);
+
+            // How many faces show at once is left to chance, so their pool may still grow late. That each has gone back is what counts.
+            Assert.Empty(Stage.FindAll<Emoji>());
+            return (Objects: Stage.Objects().Count(node => node.GetInParents<Emoji>() is null), Timers: TimerManager.Ins.LentCount);
         }).ToArray();
 
         Assert.Equal(counts[^10], counts[^1]);
