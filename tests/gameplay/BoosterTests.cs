@@ -57,13 +57,14 @@ public class BoosterTests
 
         static List<string> ThreeRefreshes()
         {
-            using var game = TestGame.On(new Fixture("RRRR BBBB GGGG YYYY PPPP OOOO").Row("R4 B4 G4 Y4 P4 O4"));
+            using var game = TestGame.On(new Fixture(null).Row("R4 B4 G4 Y4 P4 O4"));
             List<string> colourings = [Colours()];
             for (int refresh = 0; refresh < 3; refresh++)
             {
                 game.Use(ITEM.REFRESH_BOOSTER).Settle();
                 colourings.Add(Colours());
             }
+            game.CheckSeats().PlayToWin();
             return colourings;
 
             string Colours() => Fixture.Spell(game.Boats.Select(boat => boat.Color));
