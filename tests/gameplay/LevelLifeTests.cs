@@ -183,6 +183,26 @@ public class LevelLifeTests
         game.AwaitPlay().CheckSeats();
     }
 
+    [Theory]
+    [InlineData(-1, "vehicleShowCount -1")]
+    [InlineData(null, "no boat")]
+    public void A_damaged_level_is_refused_before_any_of_it_is_built(int? beltPlaces, string reason)
+    {
+        const int Level = 16;
+        var board = new Fixture("RRRR BBBB");
+        if (beltPlaces is { } places) board.Belt("R4 B4", places);
+        using var game = TestGame.WithSave(Level);
+        board.Install(Level);
+
+        string error = game.ExpectError(() => game.EnterLevel());
+
+        Assert.Contains($"Level {Level} cannot be loaded", error);
+        Assert.Contains(reason, error);
+        Assert.Contains("no layout", game.ExpectError());
+        Assert.Equal((0, 0, 0), (game.Level.Vehicles.Count, game.Level.Slots.Count, game.Level.Belts.Count));
+        Assert.DoesNotContain(Stage.FindAll<GameUnit>(), unit => unit is Anchor or SlotUnit or Vehicle);
+    }
+
     /// <summary>From a construction on: the walk-in, then a bump, a reveal, a stack's release, three boosters and a belt boat.</summary>
     static void PlayBusily(TestGame game, int frames)
     {
