@@ -89,18 +89,24 @@ static class DailyScreens
         return new(item, done.Owner);
     }
 
-    /// <summary>A card with several rewards is the last one, and as wide as three.</summary>
+    /// <summary>
+    /// A card with several rewards is the last one, and as wide as three. Its claim prompt stands on the card's lip, under the
+    /// amounts, and the rewards stand on top of it with room for its pulse.
+    /// </summary>
     static DailyGiftItemUICtrl GiftCard(int rewards)
     {
+        const float PromptHeight = 64, PromptOverLip = 16 + PromptHeight / 2;
         bool isGrand = rewards > 1;
-        List<RewardItemUICtrl> slots = [.. Enumerable.Range(0, rewards).Select(_ => RewardSlot(130, Outlined("", 50, Tone.Gold.Edge)))];
-        var button = Pressable(Panel(isGrand ? Art.CardPurple : Art.Card, isGrand ? RowWidth : 244, isGrand ? 330 : 310,
-            new Image(Art.CardActive).Stretched().With(Icon(Art.Rays, 250).Tinted(Color.White).Spinning().At(0, -4)).As(out var active),
-            Pill(Outlined("Day", 40).As(out var day), 180, 60).At(Pin.Top, 0, -50),
-            Row(16, [.. slots]).At(0, -18),
+        float slotSize = isGrand ? 120 : 110, slotsOverLip = isGrand ? 176 : 170;
+        List<RewardItemUICtrl> slots = [.. Enumerable.Range(0, rewards).Select(_ => RewardSlot(slotSize, Outlined("", 50, Tone.Gold.Edge)))];
+        var button = Pressable(Panel(isGrand ? Art.CardPurple : Art.Card, isGrand ? RowWidth : 244, isGrand ? 340 : 320,
+            new Image(Art.CardActive).Stretched().With(Icon(Art.Rays, 250).Tinted(Color.White).Spinning().At(0, 10)).As(out var active),
+            Pill(Outlined("Day", 38).As(out var day), 170, 56).At(Pin.Top, 0, -42),
+            Row(16, [.. slots]).At(Pin.Bottom, 0, slotsOverLip),
             Sheet(new Image(Art.CardClaimed).Tinted(Color.White.Faded(0.55f)).Stretched(), Icon(Art.Check, 150).At(0, -10))
                 .As(out var claimed),
-            Panel(Tone.Green.Slab, 190, 76, Outlined("Claim", 42, Tone.Green.Edge).At(0, 5)).Pulsing(0.05f, 0.9f).At(Pin.Bottom, 0, 12)
+            Panel(Tone.Green.Slab, 180, PromptHeight, Outlined("Claim", 40, Tone.Green.Edge).At(0, 5)).Pulsing(0.05f, 0.9f)
+                .At(Pin.Bottom, 0, PromptOverLip)
                 .As(out var prompt)));
 
         var card = new DailyGiftItemUICtrl
