@@ -1,3 +1,4 @@
+using Morvane.Utils;
 using Quayside.Harness;
 using UI;
 
@@ -35,6 +36,34 @@ public class MetaLayoutTests
             });
         }
     }
+
+    [Fact]
+    public void A_bundle_on_the_daily_track_shows_each_of_its_items_at_a_readable_size()
+    {
+        const float Readable = 80;
+        using var game = TestGame.AtHome();
+        var popup = game.Click<HomeCanvas>(home => home.dailyRewardBtn).Await<DailyRewardPopup>();
+        game.Run(Settled).Draw();
+
+        var bundles = popup.dailyRewardData.RewardItems.Index()
+            .Select(step => (row: popup.dailyRwComponents[step.Index].item, items: new RewardItemDbModel(step.Item.type, 1).Expanded()))
+            .Where(step => step.items.Count > 1)
+            .ToArray();
+        Assert.NotEmpty(bundles);
+        Assert.All(bundles, bundle =>
+        {
+            var pictures = bundle.items
+                .Select(item => Shown(bundle.row.Owner).OfType<Image>().SingleOrDefault(image => image.Sprite == Icon(item.type)))
+                .ToArray();
+            Assert.All(pictures, picture => Assert.True(picture?.Rect.ScreenBounds.Size.Y >= Readable));
+
+            Rect[] boxes = [.. pictures.Select(picture => Box(picture!.Owner)), Box(bundle.row.quantity.Owner), Box(bundle.row.claimBtn.Owner)];
+            Assert.All(boxes, box => Assert.True(Holds(Box(bundle.row.Owner), box)));
+            Assert.All(boxes.Index(), a => Assert.DoesNotContain(boxes[(a.Index + 1)..], b => b.Overlaps(a.Item)));
+        });
+    }
+
+    static Sprite? Icon(ITEM item) => Locator.Data.Tuning.Items[item].Icon;
 
     static Rect Box(SceneObject item) => ((UiRect)item).ScreenBounds;
 

@@ -1,11 +1,16 @@
 using UI;
+using Ulvenor.DailyReward;
+using RewardItemDbModel = Morvane.Utils.RewardItemDbModel;
 
 namespace Quayside.Content;
 
 /// <summary>The daily reward track and the seven-day gift.</summary>
 static class DailyScreens
 {
-    const float RowWidth = 760, RowHeight = 158, ClaimWidth = 270, ClaimHeight = 116;
+    const float RowWidth = 760, RowHeight = 158, ClaimWidth = 270, ClaimHeight = 116, ClaimFromRight = 160;
+
+    /// <summary>Where a track item's amount ends, short of its button.</summary>
+    const float AmountRight = RowWidth - ClaimFromRight - ClaimWidth / 2 - 8;
 
     public static DailyRewardPopup DailyReward()
     {
@@ -72,8 +77,8 @@ static class DailyScreens
             Owner = Panel(Art.Card, RowWidth, RowHeight,
                 new Image(Art.CardClaimed).Stretched().As(out var done),
                 Icon(Art.RoundGold, 76).With(Outlined($"{step + 1}", 44, Tone.Gold.Edge).At(0, 3)).At(Pin.Left, 66, 4),
-                Icon(null, 116).At(Pin.Left, 196, 6).As(out var icon),
-                Brown("", 58).Fitted(160, TextAlign.Left).At(-30, 4).As(out var amount),
+                TrackPicture(Offers.DailyReward.RewardItems[step], out var icon, out float amountLeft),
+                Brown("", 58).Fitted(AmountRight - amountLeft, TextAlign.Left).At(Pin.Left, (amountLeft + AmountRight) / 2, 4).As(out var amount),
                 claim,
                 Slab(Tone.Grey, ClaimWidth, ClaimHeight, Icon(Art.Lock, 72)).At(Pin.Right, -160, 4).As(out var locked),
                 Icon(Art.Check, 110).At(Pin.Right, -160, 6).As(out var tick)).Rect,
@@ -87,6 +92,27 @@ static class DailyScreens
         locked.Interactable = false;
         item.Having(new ShownWhile(() => claim.button.Interactable, claim));
         return new(item, done.Owner);
+    }
+
+    /// <summary>
+    /// A reward's picture at the row's left, and where its amount can start. A bundle shows each of its items side by side,
+    /// each large enough to tell; its own picture, which the claim's coins fly from, stays unseen in their middle.
+    /// </summary>
+    static ISceneItem TrackPicture(DailyRewardItem reward, out Image icon, out float amountLeft)
+    {
+        const float Left = 138, Size = 116, BundleLeft = 116, BundleRoom = 256, Gap = 2;
+        var items = new RewardItemDbModel(reward.type, reward.value).Expanded();
+        if (items.Count == 1)
+        {
+            amountLeft = Left + Size + 16;
+            return (icon = Icon(null, Size)).At(Pin.Left, Left + Size / 2, 6);
+        }
+
+        float size = MathF.Min(Size, (BundleRoom - Gap * (items.Count - 1)) / items.Count);
+        amountLeft = BundleLeft + BundleRoom + 8;
+        return Box(BundleRoom, Size,
+            Row(Gap, [.. items.Select(item => Icon(Locator.Data.Tuning.Items[item.type].Icon, size))]),
+            (icon = Icon(null, Size).Tinted(Color.Clear))).At(Pin.Left, BundleLeft + BundleRoom / 2, 6);
     }
 
     /// <summary>
