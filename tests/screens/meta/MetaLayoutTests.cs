@@ -1,4 +1,5 @@
 using Morvane.Utils;
+using Quayside.Content;
 using Quayside.Harness;
 using UI;
 
@@ -61,6 +62,26 @@ public class MetaLayoutTests
             Assert.All(boxes, box => Assert.True(Holds(Box(bundle.row.Owner), box)));
             Assert.All(boxes.Index(), a => Assert.DoesNotContain(boxes[(a.Index + 1)..], b => b.Overlaps(a.Item)));
         });
+    }
+
+    [Theory]
+    [InlineData(120)]
+    [InlineData(700)]
+    [InlineData(float.MaxValue)]
+    public void The_scrolled_shop_shows_nothing_of_its_list_under_the_awning(float offset)
+    {
+        using var game = TestGame.AtHome().Click("Shop");
+        var shop = game.Await<ShopCanvas>();
+        game.Run(Settled).Await<ScrollView>().Offset = offset;
+        var awning = Box(Shown(shop.Owner).OfType<Image>().Single(image => image.Sprite == Art.ShopAwning).Owner);
+
+        foreach (var quad in game.Draw())
+        {
+            if (quad.Clip == Display.Bounds) continue;
+
+            var seen = TestGame.Bounds(quad).Intersect(quad.Clip);
+            Assert.False(seen.Width > 0 && seen.Height > 0 && seen.Overlaps(awning), $"{quad.Sprite} shows at {seen} under the awning {awning}");
+        }
     }
 
     static Sprite? Icon(ITEM item) => Locator.Data.Tuning.Items[item].Icon;
