@@ -2,6 +2,7 @@ using Morvane.Utils;
 using Quayside.Content;
 using Quayside.Harness;
 using UI;
+using UI.BuildSkin;
 
 namespace Quayside.Screens.Tests;
 
@@ -82,6 +83,31 @@ public class MetaLayoutTests
             var seen = TestGame.Bounds(quad).Intersect(quad.Clip);
             Assert.False(seen.Width > 0 && seen.Height > 0 && seen.Overlaps(awning), $"{quad.Sprite} shows at {seen} under the awning {awning}");
         }
+    }
+
+    [Fact]
+    public void The_ship_list_is_as_tall_as_its_rows_need()
+    {
+        const float MostGap = 40;
+        using var game = TestGame.AtHome().Click("Collection");
+        var skins = SkinManager.Instance!;
+        (float height, float below) Measure(int ships)
+        {
+            while (skins.configModel.ships.Count < ships) skins.configModel.ships.Add(skins.configModel.ships[0]);
+            skins.ReloadData();
+            var list = game.Click<CollectionCanvas>(tab => tab.iconFeature).Await<PopupSkinCtrl>();
+            game.Run(Settled).Draw();
+            var (panel, rows) = (Box(list.tabStage), list.collectionItems.Select(row => Box(row.Owner)).ToArray());
+            Assert.Equal(ships, rows.Length);
+            Assert.All(rows, row => Assert.True(Holds(panel, row), $"a row {row} is outside its panel {panel}"));
+            game.ClosePopup();
+            return (panel.Height - rows.Sum(row => row.Height), rows.Min(row => row.Min.Y) - panel.Min.Y);
+        }
+
+        // What is not rows, the gaps aside, and the margin under the last row stay the same for one row or three.
+        var (one, three) = (Measure(1), Measure(3));
+        Assert.InRange(three.height - one.height, 0, 2 * MostGap);
+        Assert.Equal(one.below, three.below, 1);
     }
 
     static Sprite? Icon(ITEM item) => Locator.Data.Tuning.Items[item].Icon;
