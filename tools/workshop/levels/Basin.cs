@@ -17,13 +17,14 @@ public static class Basin
     /// <summary>Boats sail along this rim to the docks.</summary>
     public static readonly Vector2 RimMin = new(-8.3f, -11), RimMax = new(8.3f, 8);
 
-    public static readonly Hull Belt = new(new(0, -9.2f), Vector2.UnitX, 22, 3.4f);
+    /// <summary>Its lane keeps above the booster buttons, and above the hint that takes their place.</summary>
+    public static readonly Hull Belt = new(new(0, -8.6f), Vector2.UnitX, 22, 2.8f);
 
-    /// <summary>Where boats may park: inside the rim and above the booster buttons.</summary>
-    static readonly Hull Moorings = new(new(0, -1.65f), Vector2.UnitX, 15, 17.1f);
+    /// <summary>Where boats may park: inside the rim and above the booster buttons and their hint.</summary>
+    static readonly Hull Moorings = new(new(0, -1.55f), Vector2.UnitX, 15, 16.9f);
 
     /// <summary>Narrower, so that every belt boat has open water ahead of it at both edges of the screen.</summary>
-    static readonly Hull MooringsAboveBelt = new(new(0, -0.2f), Vector2.UnitX, 13.6f, 14.2f);
+    static readonly Hull MooringsAboveBelt = new(new(0, -0.05f), Vector2.UnitX, 13.6f, 13.9f);
 
     public static Hull MooringsOf(int beltBoats) => beltBoats > 0 ? MooringsAboveBelt : Moorings;
 

@@ -57,7 +57,7 @@ public static partial class Recipes
         new("Armada", 0.12f, Tropic[..8], Turn(2), Tangled, Stack(6.2f, 7, 180, 3), Parquet(Box(7.3f, 7.9f)))
         { Hidden = 12, Mix = Mix.Heavy },
         new("Farewell", 0.9f, Sunset[..8], Mirror, Tangled,
-            Stack(6.2f, -7.2f, 135, 3), Line(0, 3.6f, 0, -6.6f), Lanes(Heart(7.5f).At(0, 0.6f), 45))
+            Stack(6.2f, -7.05f, 135, 3), Line(0, 3.6f, 0, -6.6f), Lanes(Heart(7.5f).At(0, 0.6f), 45))
         { Hidden = 8, Mix = Mix.Light },
     ];
 }

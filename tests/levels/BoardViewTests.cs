@@ -1,0 +1,58 @@
+using Quayside.Content;
+using UI;
+
+namespace Quayside.Levels.Tests;
+
+/// <summary>
+/// Every board as the level camera shows it. The game's screen is 1080 x 1920 in a window of any shape, so what holds
+/// there holds at every size of window.
+/// </summary>
+public sealed class BoardViewTests
+{
+    static readonly float RoofHeight = SlotModels.Boathouse.Vertices.Max(vertex => vertex.Position.Y);
+
+    [Theory]
+    [MemberData(nameof(ShippedLevel.Numbers), MemberType = typeof(ShippedLevel))]
+    public void Boats_boathouses_and_the_current_keep_clear_of_the_HUD(int number)
+    {
+        using var game = TestGame.AtLevel(number);
+        var hud = HudBoxes(game.Await<GameplayCanvas>()).ToArray();
+        var lanes = game.Level.Belts.Select(belt => new Seen("the current", Silhouette.Of(belt.SelfCollider.Box, 0, game.Level.Camera), belt));
+
+        Assert.Empty(from unit in SeenOnWater(game).Concat(lanes)
+                     from box in hud
+                     where unit.Shape.Overlaps(box.Bounds)
+                     select $"{unit.Name} under {box.Name}");
+    }
+
+    /// <summary>The boats on the water and the boathouses, each up to the height where its model's edge stands.</summary>
+    static IEnumerable<Seen> SeenOnWater(TestGame game)
+    {
+        var camera = game.Level.Camera;
+        foreach (var boat in game.Level.Vehicles)
+        {
+            var box = boat.SelfCollider.Box;
+            yield return new($"the boat at {Place(boat)}", Silhouette.Of(box, box.HalfSize.Y, camera), boat);
+        }
+        foreach (var stack in game.Level.Stacks)
+            yield return new($"the boathouse at {Place(stack)}", Silhouette.Of(stack.SelfCollider.Box, RoofHeight, camera), stack);
+    }
+
+    /// <summary>Each piece of the HUD, with every badge and panel that it may show.</summary>
+    static IEnumerable<(string Name, Rect Bounds)> HudBoxes(GameplayCanvas hud)
+    {
+        foreach (var piece in hud.Owner.Children.OfType<UiRect>().Where(piece => piece.Active && piece != hud.BlockRaycastCanvas))
+        {
+            var drawn = piece.AllInTree<Graphic>().Select(graphic => graphic.Rect.ScreenBounds).ToArray();
+            if (drawn is []) continue;
+
+            string name = piece.AllInTree<UIBoosterButton>().Any() ? "the booster buttons"
+                : piece.AllInTree<Label>().FirstOrDefault()?.Text is { Length: > 0 } text ? $"\"{text}\"" : piece.Name;
+            yield return (name, drawn.Aggregate((a, b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max))));
+        }
+    }
+
+    static string Place(GameUnit unit) => $"({unit.Tf.Position.X:0.##}, {unit.Tf.Position.Z:0.##})";
+
+    readonly record struct Seen(string Name, Silhouette Shape, GameUnit Unit);
+}
