@@ -9,6 +9,12 @@ namespace Quayside.Levels.Tests;
 /// </summary>
 public sealed class BoardViewTests
 {
+    /// <summary>
+    /// On the 1080 x 1920 screen, the strip between two hulls as the camera sees them: the foam of both, about 5 pixels, and
+    /// as much water again. The boat at a boathouse's mouth is the one that may touch it.
+    /// </summary>
+    const float LeastWater = 10;
+
     static readonly float RoofHeight = SlotModels.Boathouse.Vertices.Max(vertex => vertex.Position.Y);
 
     [Theory]
@@ -25,6 +31,24 @@ public sealed class BoardViewTests
                      select $"{unit.Name} under {box.Name}");
     }
 
+    [Theory]
+    [MemberData(nameof(ShippedLevel.Numbers), MemberType = typeof(ShippedLevel))]
+    public void Water_shows_between_every_two_hulls(int number)
+    {
+        using var game = TestGame.AtLevel(number);
+        var seen = SeenOnWater(game).ToArray();
+        var leavesHouse = game.Level.Stacks.Select(stack => ((GameUnit)stack, (GameUnit?)stack.Vehicle)).ToHashSet();
+
+        Assert.Empty(from i in Enumerable.Range(0, seen.Length)
+                     from j in Enumerable.Range(i + 1, seen.Length - i - 1)
+                     let a = seen[i]
+                     let b = seen[j]
+                     where !leavesHouse.Contains((a.Unit, b.Unit)) && !leavesHouse.Contains((b.Unit, a.Unit))
+                     let gap = a.Shape.Gap(b.Shape)
+                     where gap < LeastWater
+                     select $"{a.Name} and {b.Name}: {gap:0.0} px");
+    }
+
     /// <summary>The boats on the water and the boathouses, each up to the height where its model's edge stands.</summary>
     static IEnumerable<Seen> SeenOnWater(TestGame game)
     {
@@ -32,10 +56,10 @@ public sealed class BoardViewTests
         foreach (var boat in game.Level.Vehicles)
         {
             var box = boat.SelfCollider.Box;
-            yield return new($"the boat at {Place(boat)}", Silhouette.Of(box, box.HalfSize.Y, camera), boat);
+            yield return new($"boat {Place(boat)}", Silhouette.Of(box, box.HalfSize.Y, camera), boat);
         }
         foreach (var stack in game.Level.Stacks)
-            yield return new($"the boathouse at {Place(stack)}", Silhouette.Of(stack.SelfCollider.Box, RoofHeight, camera), stack);
+            yield return new($"boathouse {Place(stack)}", Silhouette.Of(stack.SelfCollider.Box, RoofHeight, camera), stack);
     }
 
     /// <summary>Each piece of the HUD, with every badge and panel that it may show.</summary>

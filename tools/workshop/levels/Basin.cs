@@ -14,6 +14,12 @@ public static class Basin
 
     public static readonly int[] BoatSizes = [4, 6, 10];
 
+    /// <summary>The least water that shows between two hulls, or a hull and a boathouse, besides their foam.</summary>
+    public const float Water = 0.21f;
+
+    /// <summary>How far behind a boat its gunwale, and behind a boathouse its roof, hide the water from the camera.</summary>
+    public static readonly float BoatRise = Hiding(0.4f), RoofRise = Hiding(1.1f);
+
     /// <summary>Boats sail along this rim to the docks.</summary>
     public static readonly Vector2 RimMin = new(-8.3f, -11), RimMax = new(8.3f, 8);
 
@@ -28,6 +34,9 @@ public static class Basin
 
     public static Hull MooringsOf(int beltBoats) => beltBoats > 0 ? MooringsAboveBelt : Moorings;
 
+    /// <summary>The camera looks down at this many degrees.</summary>
+    const float CameraPitch = 55;
+
     public static float LengthOf(int seats) => seats switch { 4 => 1.8f, 6 => 2.3f, _ => 3.2f };
 
     public static int SeatsOf(in Hull boat) => boat.Length switch { < 2 => 4, < 3 => 6, _ => 10 };
@@ -39,6 +48,8 @@ public static class Basin
         return offset.X + hull.Reach(Vector2.UnitX) <= area.Length / 2 + Rounding
             && offset.Y + hull.Reach(Vector2.UnitY) <= area.Width / 2 + Rounding;
     }
+
+    static float Hiding(float height) => height / MathF.Tan(float.DegreesToRadians(CameraPitch));
 
     /// <summary>Whether the boat reaches the belt before it turns up the side of the rim.</summary>
     public static bool SailsIntoBelt(in Hull boat)

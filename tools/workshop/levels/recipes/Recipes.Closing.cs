@@ -28,8 +28,8 @@ public static partial class Recipes
             Parquet(Diamond(8.2f, 8.2f), 45))
         { Hidden = 8, Mix = Mix.Light },
         new("Sandcastle", 0.92f, Sunset[..7], Mirror, Tangled,
-            Stack(0, -5.8f, 90, 4), Boat(0, 6.6f, 90, 6), Row(0, 4.2f, 0, 90, 6, 6, 6), Boat(4.1f, 4.4f, 90, 4), Boat(6.5f, 4.4f, 90, 4),
-            Parquet(Box(7.1f, 3.7f).At(0, -3.2f) + Box(1.9f, 1.8f).At(0, 1.3f) + Box(1.85f, 1.8f).At(5.3f, 1.7f)))
+            Stack(0, -5.8f, 90, 4), Lanes(Box(7.1f, 3.2f).At(0, -3.7f), 90), Lanes(Box(2, 2.6f).At(0, 2.3f), 90),
+            Lanes(Box(1.7f, 2.2f).At(5.3f, 1.9f), 90), Row(0, 5.9f, 0, 90, 4, 4), Boat(5.3f, 5.1f, 90, 4))
         { Mix = Mix.Heavy, Hidden = 6 },
         new("Wickerwork", 0.9f, Tropic[..7], Turn(4), Tangled, Basket(Box(7.3f, 7.3f) & Diamond(12, 12), 0)) { Hidden = 8 },
         new("Jolly Roger", 0.15f, Regatta[..8], Mirror, Tangled,
@@ -52,7 +52,8 @@ public static partial class Recipes
         new("Mosaic", 0.9f, Candy[..7], Mirror, Tangled, Ring(6, 90, 4), Parquet(Oval(7.6f, 7.8f))) { Mix = new(5, 1, 0) },
         new("Fishbone", 0.38f, Sunset[..8], None, Tangled, Herringbone(Oval(7.7f, 8.7f), 45, 6, 4, 4, 6, 10), Parquet(Oval(7.7f, 8.7f), 45))
         { Hidden = 10 },
-        new("Fireworks", 0.9f, Regatta[..7], Mirror, Tangled, Ring(6, 90, 4), OffsetRing(12, 90, 4), Ring(24, 90, 4))
+        new("Fireworks", 0.9f, Regatta[..7], Mirror, Tangled, Ring(6, 90, 4), OffsetRing(12, 90, 4),
+            Boat(5.6f, 5.6f, 45, 4), Boat(5.6f, -5.6f, -45, 4))
         { Belt = 14, Hidden = 6 },
         new("Armada", 0.12f, Tropic[..8], Turn(2), Tangled, Stack(6.2f, 7, 180, 3), Parquet(Box(7.3f, 7.9f)))
         { Hidden = 12, Mix = Mix.Heavy },

@@ -13,18 +13,18 @@ public static partial class Recipes
         new("First crossing", 1, Regatta[..3], Mirror, Upward,
             Boat(0, 2.6f, 90, 10), Boat(1.8f, 1.7f, 90, 6), Boat(0, -0.7f, 90, 6), Boat(1.8f, -0.9f, 90, 4))
         { Stir = 0, IsMotley = true },
-        new("Raft", 1, Candy[..3], Turn(2), Outward, Basket(Box(2.5f, 2.5f), 0), Boat(0, 3, 0, 10)) { Stir = 0.1f },
+        new("Raft", 1, Candy[..3], Turn(2), Outward, Basket(Box(3.1f, 3.1f), 0), Boat(0, 4.1f, 0, 10)) { Stir = 0.1f },
         new("Seaplane", 1, Tropic[..3], Mirror, Outward,
-            Boat(0, 3.6f, 90, 4), Row(0, 1.6f, 0, 90, 4, 4, 4), Boat(1.25f, 0, 0, 6), Boat(3.4f, 0, 0, 4), Boat(2.8f, 1.2f, 0, 4),
-            Boat(0.6f, -1.85f, 90, 6), Boat(0.6f, -4, 90, 4))
+            Boat(0, 4, 90, 4), Row(0, 1.6f, 0, 90, 4, 4, 4), Boat(1.35f, -0.45f, 0, 6), Boat(3.65f, -0.45f, 0, 4), Boat(3.1f, 1.25f, 0, 4),
+            Boat(0.67f, -2.75f, 90, 6), Boat(0.67f, -5.35f, 90, 4))
         { Stir = 0.2f },
         new("Daisy", 1, Sunset[..4], Mirror, Tangled, Ring(6, 90, 4), Ring(12, 90, 4, 6)) { Stir = 0.25f },
         new("Gem", 1, Regatta[..4], Turn(2), Tangled, Parquet(Diamond(6.2f, 6.2f), 45)) { Stir = 0.3f },
         new("Sweetheart", 0.98f, Sunset[..4], Mirror, Tangled, Line(0, 2.2f, 0, -5), Lanes(Heart(5.6f), 45)) { Mix = Mix.Light },
         new("Picnic basket", 0.97f, Tropic[..5], Turn(4), Tangled, Basket(Box(4.9f, 2.5f) + Box(2.5f, 4.9f), 0)),
         new("Who goes there", 1, Regatta[..4], Mirror, Upward,
-            Boat(1.25f, 2.5f, 0, 6), Row(0, 0.65f, 0, 90, 6, 6, 6, 6), Row(0, -1.6f, 0, 90, 4, 4, 4, 4), Boat(3.05f, 0, 90, 10),
-            Boat(0, -3.2f, 0, 10))
+            Boat(1.35f, 3.25f, 0, 6), Row(0, 0.65f, 0, 90, 6, 6, 6, 6), Row(0, -2.05f, 0, 90, 4, 4, 4, 4), Boat(3.37f, 0.2f, 90, 10),
+            Boat(0, -4.1f, 0, 10))
         { Hidden = 4, Stir = 0.25f },
         new("Sailing boat", 0.96f, Regatta[..5], None, Tangled,
             Line(-5.6f, -3.4f, 5.6f, -3.4f), Line(-4.6f, -4.6f, 4.6f, -4.6f), Line(-3.4f, -5.8f, 3.4f, -5.8f),
@@ -32,7 +32,7 @@ public static partial class Recipes
             Boat(4.9f, -1.25f, 90, 4), Line(-1.3f, -2.2f, -1.3f, 3.6f), Line(-2.5f, -2.2f, -2.5f, 1.7f), Boat(-3.7f, -1.25f, 90, 4),
             Boat(1.6f, 6.4f, 0, 4))
         { Hidden = 3 },
-        new("Whirlpool", 0.95f, Candy[..5], Turn(2), Clockwise, Ring(10, 60, 4), Ring(20, 60, 6)),
+        new("Whirlpool", 0.95f, Candy[..5], Turn(2), Clockwise, Ring(8, 60, 4), Ring(16, 60, 6)),
         new("Tweed", 0.6f, Tropic[..6], None, Tangled, Herringbone(Box(5, 5.4f), 45, 6), Parquet(Box(5, 5.4f), 45)),
         new("Butterfly", 0.95f, Candy[..5], Mirror, Tangled,
             Line(0, -3.4f, 0, 3.4f), Lanes(Disc(3).At(3.7f, 2.9f), 45), Lanes(Disc(2.3f).At(2.9f, -3), 135))
@@ -48,6 +48,6 @@ public static partial class Recipes
         new("Starfish", 0.92f, Sunset[..6], Turn(5), Tangled,
             Boat(0, 6.5f, 90, 4), Row(0, 4.35f, 0, 90, 6, 6), Row(0, 2.2f, 0, 90, 4), Arc(0, 0, 3.3f, 126, 0, 1, 90, 4))
         { Hidden = 5 },
-        new("Labyrinth", 0.25f, Regatta[..7], Turn(4), Tangled, Frames(4, 0, 1.85f, 3.05f, 4.25f, 5.45f)) { Hidden = 4, Mix = Mix.Heavy },
+        new("Labyrinth", 0.25f, Regatta[..7], Turn(4), Tangled, Frames(4, 0, 1.85f, 3.05f, 4.25f, 5.45f)) { Hidden = 4, Mix = Mix.Heavy, Seed = 2 },
     ];
 }
