@@ -13,10 +13,9 @@ public static partial class Recipes
         new("Parquet", 0.18f, Regatta[..8], None, Tangled, Herringbone(Box(6.6f, 7.4f), 0, 6, 6, 10, 4), Parquet(Box(6.6f, 7.4f)))
         { Hidden = 8 },
         new("Trident", 0.94f, Sunset[..6], Mirror, Tangled,
-            Line(0.05f, -0.2f, 6.2f, -0.2f), Line(0.05f, -1.4f, 5.6f, -1.4f), Line(0.05f, -2.6f, 3.8f, -2.6f),
-            Line(0.6f, -3.25f, 0.6f, -8.4f),
-            Line(0.6f, 0.45f, 0.6f, 6.4f), Boat(0, 7.4f, 90, 4), Line(4.5f, 0.45f, 4.5f, 4.8f), Line(5.7f, 0.45f, 5.7f, 6.8f)),
-        new("Picture frame", 0.5f, Candy[..7], Turn(4), Tangled, Frames(4, 0, 5.4f, 6.6f), Frames(4, 45, 0.65f, 1.85f, 3.05f))
+            Line(0.15f, -0.6f, 6.2f, -0.6f), Line(0.15f, -2.25f, 4.6f, -2.25f), Line(0.67f, -3.4f, 0.67f, -8.4f),
+            Line(0.67f, 0.55f, 0.67f, 4.4f), Boat(0, 5.9f, 90, 4), Line(4.5f, 0.55f, 4.5f, 4.8f), Line(5.85f, 0.55f, 5.85f, 6.4f)),
+        new("Picture frame", 0.5f, Candy[..7], Turn(4), Tangled, Frames(4, 0, 5, 6.65f), Frames(4, 45, 0.9f, 2.55f))
         { Hidden = 8 },
         new("Crossroads", 0.92f, Tropic[..7], Mirror, Tangled,
             Stack(4.6f, -4.6f, -45, 3), Row(4.9f, 5, 135, 45, 6, 10, 6), Parquet(Box(7.5f, 2.5f) + Box(2.5f, 8.5f))),
@@ -44,7 +43,7 @@ public static partial class Recipes
             Line(0, 8.4f, 0, -3.6f), Lanes(Outline((0, 8.8f), (7.5f, 3.8f), (7.5f, -8.4f), (0, -3.4f)), 135))
         { Hidden = 8 },
         new("Snowflake", 0.93f, Regatta[..7], new(6, Mirrored: true), Tangled,
-            Boat(0, 2, 90, 4), Boat(0, 4.15f, 90, 6), Boat(0, 6.65f, 90, 6), Boat(1.2f, 4.3f, 90, 4), Boat(1.65f, 6.5f, 55, 4))
+            Boat(0, 2.6f, 90, 4), Boat(0, 5.2f, 90, 6), Boat(2.1f, 6, 60, 4))
         { Hidden = 12 },
         new("Shipyard", 0.5f, Tropic[..7], Mirror, Tangled,
             Stack(5.7f, -5.9f, 90, 3), Stack(0, -5.9f, 90, 4, 10), Parquet(Box(6.8f, 5.6f).At(0, 0.8f)))

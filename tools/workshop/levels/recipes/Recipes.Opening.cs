@@ -38,16 +38,16 @@ public static partial class Recipes
             Line(0, -3.4f, 0, 3.4f), Lanes(Disc(3).At(3.7f, 2.9f), 45), Lanes(Disc(2.3f).At(2.9f, -3), 135))
         { Hidden = 4 },
         new("Boathouse", 0.99f, Regatta[..5], Mirror, Upward,
-            Stack(0, -3.4f, 90, 4), Row(2.1f, -1.3f, 90, 0, 6, 6), Boat(1.6f, -3.6f, 90, 4), Row(0, 1.3f, 0, 90, 4, 6, 6, 6, 4),
-            Boat(1.25f, 3.2f, 0, 6), Boat(0, 4.4f, 0, 6)),
-        new("Honeycomb", 0.93f, Sunset[..6], Turn(6), Clockwise, Frames(6, 0, 2.75f, 3.95f, 5.15f)) { Hidden = 6 },
+            Stack(0, -3.6f, 90, 4), Row(2.5f, -2.2f, 90, 0, 6, 6), Boat(0, -5.9f, 0, 6), Row(0, 1, 0, 90, 4, 6, 6, 6, 4),
+            Boat(1.35f, 3.4f, 0, 6), Boat(0, 5.1f, 0, 6)),
+        new("Honeycomb", 0.93f, Sunset[..6], Turn(6), Clockwise, Frames(6, 0, 2.5f, 4.15f, 5.8f)) { Hidden = 6 },
         new("Anchor", 0.55f, Regatta[..6], Mirror, Tangled,
-            Boat(0, 7.4f, 0, 4), Boat(1.55f, 6.3f, 90, 4), Boat(0, 5.2f, 0, 4), Line(0.05f, 4, 4.7f, 4), Line(0.05f, 2.8f, 4.7f, 2.8f),
-            Line(0.6f, 2.15f, 0.6f, -5.8f), Arc(0, -0.8f, 6.3f, -90, 13.2f, 7, 90, 6, 4, 4, 4, 4, 4, 6)),
+            Boat(0, 7.6f, 0, 4), Boat(1.7f, 6.3f, 90, 4), Boat(0, 4.9f, 0, 4), Line(0.15f, 3.25f, 4.9f, 3.25f),
+            Line(0.67f, 2.1f, 0.67f, -5.8f), Arc(0, -0.8f, 6.3f, -75, 15, 6, 90, 4, 4, 4, 4, 4, 6)),
         new("Twin piers", 0.94f, Tropic[..6], Turn(2), Tangled, Stack(-6.2f, 3.6f, 0, 3), Parquet(Box(5.3f, 5))),
         new("Starfish", 0.92f, Sunset[..6], Turn(5), Tangled,
-            Boat(0, 6.5f, 90, 4), Row(0, 4.35f, 0, 90, 6, 6), Row(0, 2.2f, 0, 90, 4), Arc(0, 0, 3.3f, 126, 0, 1, 90, 4))
+            Boat(0, 6.5f, 90, 4), Row(0, 4, 0, 90, 4, 4), Arc(0, 0, 4.6f, 126, 0, 1, 90, 4))
         { Hidden = 5 },
-        new("Labyrinth", 0.25f, Regatta[..7], Turn(4), Tangled, Frames(4, 0, 1.85f, 3.05f, 4.25f, 5.45f)) { Hidden = 4, Mix = Mix.Heavy, Seed = 2 },
+        new("Labyrinth", 0.25f, Regatta[..7], Turn(4), Tangled, Frames(4, 0, 1.9f, 3.55f, 5.2f, 6.85f)) { Hidden = 4, Mix = Mix.Heavy, Seed = 2 },
     ];
 }
