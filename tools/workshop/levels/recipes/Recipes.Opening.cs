@@ -20,17 +20,17 @@ public static partial class Recipes
         { Stir = 0.2f },
         new("Daisy", 1, Sunset[..4], Mirror, Tangled, Ring(6, 90, 4), Ring(12, 90, 4, 6)) { Stir = 0.25f },
         new("Gem", 1, Regatta[..4], Turn(2), Tangled, Parquet(Diamond(6.2f, 6.2f), 45)) { Stir = 0.3f },
-        new("Sweetheart", 0.98f, Sunset[..4], Mirror, Tangled, Line(0, 2.2f, 0, -5), Lanes(Heart(5.6f), 45)) { Mix = Mix.Light },
-        new("Picnic basket", 0.97f, Tropic[..5], Turn(4), Tangled, Basket(Box(4.9f, 2.5f) + Box(2.5f, 4.9f), 0)),
+        new("Sweetheart", 0.98f, Sunset[..4], Mirror, Tangled, Line(0, 2.8f, 0, -6.2f), Lanes(Heart(6.5f), 45)) { Mix = Mix.Light },
+        new("Picnic basket", 0.97f, Tropic[..5], Turn(4), Tangled, Basket(Box(6.5f, 3.3f) + Box(3.3f, 6.5f), 0)),
         new("Who goes there", 1, Regatta[..4], Mirror, Upward,
             Boat(1.35f, 3.25f, 0, 6), Row(0, 0.65f, 0, 90, 6, 6, 6, 6), Row(0, -2.05f, 0, 90, 4, 4, 4, 4), Boat(3.37f, 0.2f, 90, 10),
             Boat(0, -4.1f, 0, 10))
         { Hidden = 4, Stir = 0.25f },
         new("Sailing boat", 0.96f, Regatta[..5], None, Tangled,
-            Line(-5.6f, -3.4f, 5.6f, -3.4f), Line(-4.6f, -4.6f, 4.6f, -4.6f), Line(-3.4f, -5.8f, 3.4f, -5.8f),
-            Line(0, -2.7f, 0, 7), Line(1.3f, -2.2f, 1.3f, 5.6f), Line(2.5f, -2.2f, 2.5f, 3.6f), Line(3.7f, -2.2f, 3.7f, 1.7f),
-            Boat(4.9f, -1.25f, 90, 4), Line(-1.3f, -2.2f, -1.3f, 3.6f), Line(-2.5f, -2.2f, -2.5f, 1.7f), Boat(-3.7f, -1.25f, 90, 4),
-            Boat(1.6f, 6.4f, 0, 4))
+            Line(-5.6f, -3.6f, 5.6f, -3.6f), Line(-4.6f, -5.25f, 4.6f, -5.25f), Line(-3.4f, -6.9f, 3.4f, -6.9f),
+            Line(0, -2.4f, 0, 7.6f), Line(1.35f, -1.9f, 1.35f, 5.2f), Line(2.7f, -1.9f, 2.7f, 3.8f), Line(4.05f, -1.9f, 4.05f, 1.8f),
+            Boat(5.4f, -1, 90, 4), Line(-1.35f, -1.9f, -1.35f, 3.8f), Line(-2.7f, -1.9f, -2.7f, 1.8f), Boat(-4.05f, -1, 90, 4),
+            Boat(1.75f, 6.4f, 0, 4))
         { Hidden = 3 },
         new("Whirlpool", 0.95f, Candy[..5], Turn(2), Clockwise, Ring(8, 60, 4), Ring(16, 60, 6)),
         new("Tweed", 0.6f, Tropic[..6], None, Tangled, Herringbone(Box(5, 5.4f), 45, 6), Parquet(Box(5, 5.4f), 45)),
