@@ -12,12 +12,13 @@ public static class Runtime
     {
         if (IsRunning) throw new InvalidOperationException("The game is already running.");
 
+        Log.Open(options.LogSink);
+        // A store that cannot be read stops the start before anything runs.
+        Prefs.Open(options.Prefs);
         IsRunning = true;
         DataFolder = options.DataFolder;
-        Log.Open(options.LogSink);
         Clock.Start(options.Calendar, options.Seed);
         Chance.Reseed(options.Seed);
-        Prefs.Open(options.Prefs);
         Haptics.Sink = options.HapticSink;
         AudioSource.Device = options.Speakers;
     }

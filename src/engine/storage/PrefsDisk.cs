@@ -1,0 +1,20 @@
+namespace Quayside.Engine;
+
+public enum PathKind { Missing, File, Folder, Other }
+
+/// <summary>
+/// The file system as the prefs file sees it. .NET cannot tell a pipe or a device from a file, so a host that can stands in
+/// for <see cref="KindOf"/>; a test stands in for a call that the system would refuse.
+/// </summary>
+public class PrefsDisk
+{
+    public static readonly PrefsDisk Plain = new();
+
+    /// <summary>What lies at the path, following links.</summary>
+    public virtual PathKind KindOf(string path) =>
+        Directory.Exists(path) ? PathKind.Folder : File.Exists(path) ? PathKind.File : PathKind.Missing;
+
+    public virtual Stream OpenRead(string path) => File.OpenRead(path);
+
+    public virtual FileStream Create(string path) => File.Create(path);
+}
