@@ -20,7 +20,7 @@ public static class Runtime
         Clock.Start(options.Calendar, options.Seed);
         Chance.Reseed(options.Seed);
         Haptics.Sink = options.HapticSink;
-        AudioSource.Device = options.Speakers;
+        AudioSource.Device = options.OpenSpeakers?.Invoke();
     }
 
     public static void Step(float seconds)

@@ -54,7 +54,7 @@ public sealed partial class TestGame : IDisposable
             Calendar = Calendar,
             Seed = Seed,
             DataFolder = DataFolder,
-            Speakers = new SoundRecorder(Sounds),
+            OpenSpeakers = () => new SoundRecorder(Sounds),
             LogSink = Record,
             HapticSink = Haptics.Add,
         });

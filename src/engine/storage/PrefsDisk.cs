@@ -17,4 +17,7 @@ public class PrefsDisk
     public virtual Stream OpenRead(string path) => File.OpenRead(path);
 
     public virtual FileStream Create(string path) => File.Create(path);
+
+    /// <summary>Opens the file, made if missing, and holds it against every other process until the stream is closed.</summary>
+    public virtual FileStream Claim(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 }
