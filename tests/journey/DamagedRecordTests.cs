@@ -24,6 +24,9 @@ public sealed class DamagedRecordTests
     [InlineData("user.ItemDatas[1]", "\"four\"", null)]
     [InlineData("user.PurchasedItems[1]", "{}", "0")]
     [InlineData("setting.isBgmMute", null, "false")]
+    [InlineData("setting", "null", null)]
+    [InlineData("user.ItemDatas[0]", "null", null)]
+    [InlineData("user.PurchasedItems", "\"1,2\"", null)]
     public void A_save_with_one_wrong_member_keeps_its_level_its_gold_and_every_other_member(string path, string? wrong, string? mended)
     {
         using var game = new TestGame { Launch = Game.Launch };
@@ -36,6 +39,27 @@ public sealed class DamagedRecordTests
         var (before, after) = (Leaves(Played), Leaves(JsonSerializer.Serialize(game.Save, FormOf<GameData>())));
         Assert.Equal(before.Where(leaf => !leaf.Key.StartsWith(path)), after.Where(leaf => !leaf.Key.StartsWith(path)));
         if (mended is not null) Assert.Equal(mended, after[path]);
+    }
+
+    /// <summary>Damage as it is found in saves: values of the wrong type, out of range, fractions of whole numbers, nulls.</summary>
+    public static TheoryData<string> Damage => ["\"wrong\"", "true", "1.5", "99999999999", "null", "[]", "{}"];
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void Damage_to_any_other_member_of_the_player_record_keeps_the_level_and_the_gold(string wrong)
+    {
+        var lost = new List<string>();
+        foreach (string path in Leaves(Played).Keys.Except(["user.normalLevelIndex", "user.ItemDatas[3].Quantity"]))
+        {
+            using var game = new TestGame { Launch = Game.Launch };
+            game.Prefs.Entries[nameof(GameData)] = With(Played, path, wrong);
+
+            game.Start();
+
+            var (level, gold) = (game.Save.user.normalLevelIndex, game.Gold);
+            if ((level, gold) != (12, 350)) lost.Add($"{path}: level index {level}, {gold} gold");
+        }
+        Assert.Empty(lost);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ sealed class DataFolder : IDisposable
     readonly FileStream claim;
 
     public DataFolder(string name)
-        : this(SDL_GetPrefPath("", name) ?? throw new HostException($"Quayside has no folder to save in: {SDL_GetError()}"), SdlDisk.Instance)
+        : this(SDL_GetPrefPath("", name) ?? throw new HostException($"Quayside has no folder to save in: {SDL_GetError()}"),
+            SdlDisk.Instance)
     {
     }
 

@@ -29,6 +29,7 @@ public static class Records
         if (RecordMend.Mend(text, T.Form, reset) is { } mended)
         {
             Log.Warning($"\"{key}\" did not read whole, so these members get their defaults: {string.Join(", ", reset)}.");
+            T.Mended(mended, reset);
             Prefs.Set(key, JsonSerializer.Serialize(mended, T.Form));
             return mended;
         }
