@@ -14,6 +14,9 @@ public sealed class DamagedRecordTests
         {"Item":5,"Quantity":0},{"Item":6,"Quantity":0},{"Item":7,"Quantity":0},{"Item":8,"Quantity":0}],"PurchasedItems":[1,2]}}
         """;
 
+    /// <summary>The member is taken out of the record.</summary>
+    const string Gone = "(gone)";
+
     [Theory]
     [InlineData("setting.hapticOff", "1", "false")]
     [InlineData("setting.isSfxMute", "\"yes\"", "false")]
@@ -22,7 +25,7 @@ public sealed class DamagedRecordTests
     [InlineData("user.ItemDatas[1].Quantity", "99999999999", "0")]
     [InlineData("user.ItemDatas[2].Quantity", "\"1\"", "0")]
     [InlineData("user.ItemDatas[1]", "\"four\"", null)]
-    [InlineData("user.PurchasedItems[1]", "{}", "0")]
+    [InlineData("user.PurchasedItems[1]", "{}", Gone)]
     [InlineData("setting.isBgmMute", null, "false")]
     [InlineData("setting", "null", null)]
     [InlineData("user.ItemDatas[0]", "null", null)]
@@ -38,7 +41,7 @@ public sealed class DamagedRecordTests
         Assert.Equal(350, game.Gold);
         var (before, after) = (Leaves(Played), Leaves(JsonSerializer.Serialize(game.Save, FormOf<GameData>())));
         Assert.Equal(before.Where(leaf => !leaf.Key.StartsWith(path)), after.Where(leaf => !leaf.Key.StartsWith(path)));
-        if (mended is not null) Assert.Equal(mended, after[path]);
+        if (mended is not null) Assert.Equal(mended == Gone ? null : mended, after.GetValueOrDefault(path));
     }
 
     /// <summary>Damage as it is found in saves: values of the wrong type, out of range, fractions of whole numbers, nulls.</summary>
