@@ -52,10 +52,14 @@ public sealed class RefusedStartTests : IDisposable
         Assert.Equal(before, Listing());
     }
 
-    [Fact]
-    public void A_whole_save_gets_past_the_checks_and_is_left_as_it_was()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_whole_save_gets_past_the_checks_and_is_left_as_it_was(bool pipeAsLog)
     {
         File.WriteAllText(Main, "{}");
+        // The game goes on without a log rather than wait for a reader.
+        if (pipeAsLog) MakePipe(Path.Combine(folder, "quayside.log"));
 
         var (exitCode, errors) = Start();
 
