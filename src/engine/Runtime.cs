@@ -7,6 +7,7 @@ public static class Runtime
 
     public static bool IsRunning { get; private set; }
     public static string DataFolder { get; private set; } = "";
+    public static Disk Disk { get; private set; } = Disk.Plain;
 
     public static void Start(RunOptions options)
     {
@@ -17,6 +18,7 @@ public static class Runtime
         Prefs.Open(options.Prefs);
         IsRunning = true;
         DataFolder = options.DataFolder;
+        Disk = options.Disk ?? Disk.Plain;
         Clock.Start(options.Calendar, options.Seed);
         Chance.Reseed(options.Seed);
         Haptics.Sink = options.HapticSink;

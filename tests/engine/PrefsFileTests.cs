@@ -106,7 +106,7 @@ public sealed class PrefsFileTests : IDisposable
     [MemberData(nameof(Unreadable))]
     public void A_file_that_cannot_be_read_stops_the_start_and_is_left_where_it_is(string kind, string reason)
     {
-        var disk = PrefsDisk.Plain;
+        var disk = Disk.Plain;
         switch (kind)
         {
             case "permission": disk = new FailingDisk(open: new UnauthorizedAccessException("Access denied.")); break;
@@ -132,7 +132,7 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     /// <summary>Stands in for a system that refuses one call.</summary>
-    sealed class FailingDisk(Exception? open = null, Exception? create = null, PathKind? kind = null) : PrefsDisk
+    sealed class FailingDisk(Exception? open = null, Exception? create = null, PathKind? kind = null) : Disk
     {
         public override PathKind KindOf(string path) => kind is { } other && path.EndsWith(".json") ? other : base.KindOf(path);
         public override Stream OpenRead(string path) => open is null ? base.OpenRead(path) : throw open;

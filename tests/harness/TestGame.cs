@@ -41,7 +41,10 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The names of the clips that were started, oldest first.</summary>
     public List<string> Sounds { get; } = [];
 
-    public PrefsFile Files => new(DataFolder);
+    /// <summary>How the game's files are reached.</summary>
+    public Disk? Disk { get; init; }
+
+    public PrefsFile Files => new(DataFolder, Disk);
 
     /// <summary>The engine with an empty stage.</summary>
     public static TestGame Empty() => new TestGame().Start();
@@ -54,6 +57,7 @@ public sealed partial class TestGame : IDisposable
             Calendar = Calendar,
             Seed = Seed,
             DataFolder = DataFolder,
+            Disk = Disk,
             OpenSpeakers = () => new SoundRecorder(Sounds),
             LogSink = Record,
             HapticSink = Haptics.Add,

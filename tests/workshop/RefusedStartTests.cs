@@ -84,7 +84,7 @@ public sealed class RefusedStartTests : IDisposable
         Assert.Equal($"Quayside cannot keep other copies off its saved game, as {Lock} cannot be opened: {reason}", failure.Message);
     }
 
-    sealed class RefusingDisk(Exception refusal) : PrefsDisk
+    sealed class RefusingDisk(Exception refusal) : Disk
     {
         public override FileStream Claim(string path) => throw refusal;
     }
@@ -102,7 +102,7 @@ public sealed class RefusedStartTests : IDisposable
             case "folder": Replace(Main, () => Directory.CreateDirectory(Main)); break;
             case "pipe as lock": MakePipe(Lock); break;
             case "folder as lock": Directory.CreateDirectory(Lock); break;
-            case "lock held": return PrefsDisk.Plain.Claim(Lock);
+            case "lock held": return Disk.Plain.Claim(Lock);
             default: throw new ArgumentException(setting);
         }
         return null;

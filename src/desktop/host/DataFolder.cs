@@ -16,7 +16,7 @@ sealed class DataFolder : IDisposable
     }
 
     /// <summary>Without the lock the game does not start: two copies on one save would overwrite each other's progress.</summary>
-    internal DataFolder(string path, PrefsDisk disk)
+    internal DataFolder(string path, Disk disk)
     {
         Path = path;
         string lockPath = System.IO.Path.Combine(path, LockName);

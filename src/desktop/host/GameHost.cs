@@ -27,6 +27,7 @@ public static class GameHost
                 Calendar = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 DataFolder = folder.Path,
+                Disk = SdlDisk.Instance,
                 OpenSpeakers = () => speakers = OpenSpeakers(log),
                 LogSink = log.Write,
             });

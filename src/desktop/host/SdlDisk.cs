@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Quayside.Desktop;
 
 /// <summary>The file system as the system itself tells it, which knows a pipe or a device from a plain file.</summary>
-public sealed class SdlDisk : PrefsDisk
+public sealed class SdlDisk : Disk
 {
     public static readonly SdlDisk Instance = new();
 

@@ -4,12 +4,12 @@ using System.Text.Json.Serialization;
 namespace Quayside.Engine;
 
 /// <summary>Keeps the preferences in one file, which is whole whenever the process is stopped, and the one before it.</summary>
-public sealed partial class PrefsFile(string folder, PrefsDisk? disk = null) : IPrefsStore
+public sealed partial class PrefsFile(string folder, Disk? disk = null) : IPrefsStore
 {
     /// <summary>Far more than any save holds: whatever is larger was not written by the game.</summary>
     public const int SizeLimit = 16 << 20;
 
-    readonly PrefsDisk disk = disk ?? PrefsDisk.Plain;
+    readonly Disk disk = disk ?? Disk.Plain;
 
     public string MainPath { get; } = Path.Combine(folder, "prefs.json");
     public string BackupPath => MainPath + ".bak";

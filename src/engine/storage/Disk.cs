@@ -3,12 +3,12 @@ namespace Quayside.Engine;
 public enum PathKind { Missing, File, Folder, Other }
 
 /// <summary>
-/// The file system as the prefs file sees it. .NET cannot tell a pipe or a device from a file, so a host that can stands in
-/// for <see cref="KindOf"/>; a test stands in for a call that the system would refuse.
+/// The file system as the game's own files see it. .NET cannot tell a pipe or a device from a file, so a host that can
+/// stands in for <see cref="KindOf"/>; a test stands in for a call that the system would refuse.
 /// </summary>
-public class PrefsDisk
+public class Disk
 {
-    public static readonly PrefsDisk Plain = new();
+    public static readonly Disk Plain = new();
 
     /// <summary>What lies at the path, following links.</summary>
     public virtual PathKind KindOf(string path) =>
