@@ -14,10 +14,10 @@ public sealed class WindowPlacementTests : IDisposable
     [Fact]
     public void What_was_written_is_read_back_and_replaces_the_last()
     {
-        new WindowPlacement(10, 20, 800, 600, FullScreen: true).Write(folder);
-        Assert.True(new WindowPlacement(-300, 40, 1000, 640, FullScreen: false).Write(folder));
+        new WindowPlacement(10, 20, 800, 600, FullScreen: true).Write(folder, Disk.Plain);
+        Assert.True(new WindowPlacement(-300, 40, 1000, 640, FullScreen: false).Write(folder, Disk.Plain));
 
-        Assert.Equal(new WindowPlacement(-300, 40, 1000, 640, false), WindowPlacement.Read(folder));
+        Assert.Equal(new WindowPlacement(-300, 40, 1000, 640, false), WindowPlacement.Read(folder, Disk.Plain));
         Assert.Equal([WindowPlacement.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
     }
 
@@ -33,7 +33,24 @@ public sealed class WindowPlacementTests : IDisposable
     {
         if (text is not null) File.WriteAllText(Path.Combine(folder, WindowPlacement.FileName), text);
 
-        Assert.Null(WindowPlacement.Read(folder));
+        Assert.Null(WindowPlacement.Read(folder, Disk.Plain));
+    }
+
+    [Fact]
+    public void What_is_no_plain_file_is_neither_read_nor_written_over()
+    {
+        string path = Path.Combine(folder, WindowPlacement.FileName);
+        File.WriteAllText(path, "{\"X\": 1, \"Y\": 2, \"Width\": 800, \"Height\": 600, \"FullScreen\": false}");
+
+        // A pipe would hold the start for ever: the disk tells it from a file, and it is never opened.
+        Assert.Null(WindowPlacement.Read(folder, new Piped()));
+        Assert.False(new WindowPlacement(0, 0, 540, 960, false).Write(folder, new Piped()));
+        Assert.Equal(new WindowPlacement(1, 2, 800, 600, false), WindowPlacement.Read(folder, Disk.Plain));
+
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Assert.Null(WindowPlacement.Read(folder, Disk.Plain));
+        Assert.False(new WindowPlacement(0, 0, 540, 960, false).Write(folder, Disk.Plain));
     }
 
     [Theory]
@@ -56,6 +73,15 @@ public sealed class WindowPlacementTests : IDisposable
         foreach (bool full in (bool[])[false, true])
             Assert.Equal(new WindowPlacement(toX, toY, toWidth, toHeight, full),
                 new WindowPlacement(x, y, width, height, full).FitTo(Desks, 180, 320));
+    }
+
+    sealed class Piped : Disk
+    {
+        public override PathKind KindOf(string path) => path.EndsWith(WindowPlacement.FileName) ? PathKind.Other : base.KindOf(path);
+
+        public override Stream OpenRead(string path) => throw new InvalidOperationException("A pipe was opened.");
+
+        public override FileStream Create(string path) => throw new InvalidOperationException("A pipe was written.");
     }
 
     [Fact]

@@ -16,12 +16,16 @@ public readonly partial record struct WindowPlacement(int X, int Y, int Width, i
     /// <summary>At least this much of the window stays on its display, to be found again and dragged by its title.</summary>
     const int Grip = 64;
 
-    /// <summary>What the file in that folder holds, or null where it is missing or damaged.</summary>
-    public static WindowPlacement? Read(string folder)
+    /// <summary>What the file in that folder holds, or null where it is missing, damaged or no plain file.</summary>
+    public static WindowPlacement? Read(string folder, Disk disk)
     {
+        string path = Path.Combine(folder, FileName);
+        if (disk.KindOf(path) != PathKind.File) return null;
+
         try
         {
-            var placement = JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(folder, FileName)), Form.Default.WindowPlacement);
+            using var stream = disk.OpenRead(path);
+            var placement = JsonSerializer.Deserialize(stream, Form.Default.WindowPlacement);
             return placement is { Width: > 0, Height: > 0 } ? placement : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
@@ -31,12 +35,14 @@ public readonly partial record struct WindowPlacement(int X, int Y, int Width, i
     }
 
     /// <summary>Writes the file whole, or leaves the last one as it was.</summary>
-    public bool Write(string folder)
+    public bool Write(string folder, Disk disk)
     {
         string path = Path.Combine(folder, FileName), fresh = path + ".new";
+        if (disk.KindOf(path) is PathKind.Folder or PathKind.Other || disk.KindOf(fresh) is PathKind.Folder or PathKind.Other) return false;
+
         try
         {
-            File.WriteAllText(fresh, JsonSerializer.Serialize(this, Form.Default.WindowPlacement));
+            using (var draft = disk.Create(fresh)) JsonSerializer.Serialize(draft, this, Form.Default.WindowPlacement);
             File.Move(fresh, path, overwrite: true);
             return true;
         }
