@@ -13,6 +13,7 @@ public static class Game
 
     static void Load(int buildIndex)
     {
+        SavedRecords.Mend();
         ResourceFolders.Add(UIManager.Folder, ScreenTemplates.All);
         ResourceFolders.Add(SimplePool.PATH, UnitTemplates.All);
         Scenes.Register(new("Start", StartScene.Build), new("Boot", BootScene.Build), new("GameScene", () => []));

@@ -21,7 +21,7 @@ public static class Log
     internal static void Open(Action<LogEntry>? hostSink) => sink = hostSink;
 
     /// <summary>Runs game code on the engine's behalf: a failure is logged and the frame goes on.</summary>
-    internal static void Guard<T>(Action<T>? callback, T argument)
+    public static void Guard<T>(Action<T>? callback, T argument)
     {
         try
         {
@@ -33,7 +33,7 @@ public static class Log
         }
     }
 
-    internal static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
+    public static void Guard(Action? callback) => Guard(static action => action?.Invoke(), callback);
 
     static void Write(LogEntry entry)
     {

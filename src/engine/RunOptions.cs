@@ -10,7 +10,12 @@ public sealed record RunOptions
     /// <summary>Where the game may keep files of its own.</summary>
     public required string DataFolder { get; init; }
 
-    public IAudioDevice? Speakers { get; init; }
+    /// <summary>How those files are reached; by default as .NET reaches them.</summary>
+    public Disk? Disk { get; init; }
+
+    /// <summary>Called once the prefs have been read, so that a start that is refused touches no device.</summary>
+    public Func<IAudioDevice?>? OpenSpeakers { get; init; }
+
     public Action<LogEntry>? LogSink { get; init; }
     public Action<HapticType>? HapticSink { get; init; }
 }

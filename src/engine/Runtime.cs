@@ -7,19 +7,22 @@ public static class Runtime
 
     public static bool IsRunning { get; private set; }
     public static string DataFolder { get; private set; } = "";
+    public static Disk Disk { get; private set; } = Disk.Plain;
 
     public static void Start(RunOptions options)
     {
         if (IsRunning) throw new InvalidOperationException("The game is already running.");
 
+        Log.Open(options.LogSink);
+        // A store that cannot be read stops the start before anything runs.
+        Prefs.Open(options.Prefs);
         IsRunning = true;
         DataFolder = options.DataFolder;
-        Log.Open(options.LogSink);
+        Disk = options.Disk ?? Disk.Plain;
         Clock.Start(options.Calendar, options.Seed);
         Chance.Reseed(options.Seed);
-        Prefs.Open(options.Prefs);
         Haptics.Sink = options.HapticSink;
-        AudioSource.Device = options.Speakers;
+        AudioSource.Device = options.OpenSpeakers?.Invoke();
     }
 
     public static void Step(float seconds)

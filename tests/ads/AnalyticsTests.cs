@@ -106,15 +106,27 @@ public class AnalyticsTests
         Assert.Equal([true, true], new DirectoryInfo(game.DataFolder).GetFiles().Select(written => written.Length <= Cap));
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_written_costs_one_warning_and_play_goes_on()
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void A_file_that_cannot_be_written_costs_one_warning_and_play_goes_on(string inTheWay)
     {
-        using var game = TestGame.WithSave(level: 2);
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, LocalEventService.FileName));
+        using var game = new TestGame { Launch = Quayside.Content.Game.Launch, Disk = inTheWay == "pipe" ? new PipeAt(LocalEventService.FileName) : null };
+        string events = Path.Combine(game.DataFolder, LocalEventService.FileName);
+        if (inTheWay == "folder") Directory.CreateDirectory(events);
+        else File.WriteAllText(events, "");
 
-        game.EnterLevel().PlayToWin();
+        game.PrepareSave(level: 2).Start().EnterLevel().PlayToWin();
 
         Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning && entry.Text.StartsWith("Analytics"));
+        // Opening a pipe to write would have waited for a reader for ever.
+        if (inTheWay == "pipe") Assert.Empty(File.ReadAllText(events));
+    }
+
+    /// <summary>Tells of a pipe where the file is, as the host would of a real one, which .NET alone cannot.</summary>
+    sealed class PipeAt(string name) : Disk
+    {
+        public override PathKind KindOf(string path) => Path.GetFileName(path) == name ? PathKind.Other : base.KindOf(path);
     }
 
     static Func<string, bool> IsAbout(string subject) => line => line.StartsWith(subject, StringComparison.Ordinal);

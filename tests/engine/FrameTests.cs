@@ -79,6 +79,20 @@ public sealed class FrameTests : IDisposable
         Assert.Empty(calls);
     }
 
+    [Fact]
+    public void A_lasting_routine_goes_on_while_its_object_is_inactive_and_ends_when_it_is_destroyed()
+    {
+        var (hidden, destroyed) = (Stage.Add(new Probe("a", 0, [])), Stage.Add(new Probe("b", 0, [])));
+        hidden.StartLastingRoutine(WaitThen(Wait.Seconds(0.1f), "hidden"));
+        destroyed.StartLastingRoutine(WaitThen(Wait.Seconds(0.1f), "destroyed"));
+
+        hidden.SetActive(false);
+        destroyed.Owner.Destroy();
+        game.Run(1);
+
+        Assert.Equal(["hidden"], calls);
+    }
+
     IEnumerator<Wait> WaitThen(Wait wait, string call)
     {
         yield return wait;

@@ -83,6 +83,28 @@ public sealed class UiTests : IDisposable
         Assert.Equal(200, view.Offset);
     }
 
+    [Fact]
+    public void Backspace_is_the_back_key_only_while_no_field_has_the_keyboard_and_Escape_always()
+    {
+        var field = Stage.Add(new TextInput { Label = new Label("", Style) }.Sized(300, 80));
+        field.Text = "12";
+        List<bool> wentBack = [];
+        void Press(Key key)
+        {
+            Input.PostKey(key);
+            game.Step();
+            wentBack.Add(Input.WentBack);
+        }
+
+        game.ClickAt(Display.Size / 2);
+        Press(Key.Backspace);
+        Press(Key.Escape);
+        Press(Key.Backspace);
+
+        Assert.Equal([false, true, true], wentBack);
+        Assert.Equal("1", field.Text);
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]

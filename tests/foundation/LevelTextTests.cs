@@ -65,6 +65,19 @@ public class LevelTextTests
     [InlineData("""{"Item":{""" + Anchors + "}}", "dock")]
     [InlineData("""{"Item":{""" + Board + ""","vehicleData":[{"capacity":5}]}}""", "seats")]
     [InlineData("""{"Item":{""" + Board + ""","spawnSlotData":[{"vehicleData":[{"capacity":4,"color":9}]}]}}""", "colour")]
+    [InlineData("""{"Item":{""" + Board + ""","vehicleData":[{"capacity":4,"vehicleType":7}]}}""", "vehicleType 7")]
+    [InlineData("""{"Item":{""" + Board + ""","vehicleData":[{"capacity":6,"skinType":77777}]}}""", "skinType 77777")]
+    [InlineData("""{"Item":{"anchorData":[{},{},{"type":1},{"type":1},{"type":1},{"type":2}],"holderSlotData":[{}],"vehicleData":[{"capacity":4}]}}""",
+        "anchor type 2")]
+    [InlineData("""{"Item":{""" + Board + ""","movingBeltSlotData":[{"vehicleData":[{"capacity":4},{"capacity":4}],"vehicleShowCount":-1}]}}""",
+        "vehicleShowCount -1")]
+    [InlineData("""{"Item":{""" + Board + ""","vehicleData":[{"capacity":4,"position":{"x":1e39}}]}}""", "finite")]
+    [InlineData("""{"Item":{"anchorData":[{"scale":{"y":-1e39}},{},{"type":1},{"type":1},{"type":1}],"holderSlotData":[{}],"vehicleData":[{"capacity":4}]}}""",
+        "finite")]
+    [InlineData("""{"Item":{""" + Board + ""","movingBeltSlotData":[{"vehicleData":[{"capacity":4},{"capacity":4,"rotation":{"z":1e39}}],"vehicleShowCount":1}]}}""",
+        "finite")]
+    [InlineData("""{"Item":{""" + Board + "}}", "no boat")]
+    [InlineData("""{"Item":{""" + Board + ""","spawnSlotData":[{"vehicleData":[]}]}}""", "no boat")]
     public void A_bad_level_text_gives_an_error_with_the_level_and_the_reason(string? text, string reason)
     {
         using var game = Services.Start();
@@ -77,6 +90,19 @@ public class LevelTextTests
         string error = game.ExpectError();
         Assert.Contains("Level 2", error);
         Assert.Contains(reason, error);
+    }
+
+    [Theory]
+    [InlineData(""","spawnSlotData":[{"vehicleData":[{"capacity":4}]}]""")]
+    [InlineData(""","movingBeltSlotData":[{"vehicleData":[{"capacity":4},{"capacity":6}],"vehicleShowCount":1}]""")]
+    public void Boats_only_in_a_stack_or_only_on_a_belt_make_a_level(string boats)
+    {
+        using var game = Services.Start();
+        var layouts = DataManager.Ins.levelDataSO;
+        layouts.levelData = [new(), new() { JsonData = "first" }];
+        layouts.TextAssets = _ => """{"Item":{""" + Board + boats + "}}";
+
+        Assert.NotNull(Locator.Data.GetData<LevelData>(1));
     }
 
     [Fact]

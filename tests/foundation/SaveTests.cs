@@ -51,6 +51,8 @@ public class SaveTests
     [InlineData("""{"user":{"normalLevelIndex":-4}}""", 0)]
     [InlineData("""{"user":{"normalLevelIndex":2147483647}}""", CONSTANTS.MAX_LEVEL)]
     [InlineData("""{"user":{"normalLevelIndex":7,"ItemDatas":[{"Item":99,"Quantity":1}]},"other":[]}""", 7)]
+    [InlineData("""{"user":{"normalLevelIndex":"seven"}}""", 0)]
+    [InlineData("""{"user":{"normalLevelIndex":99999999999}}""", 0)]
     public void Nonsense_is_repaired(string text, int levelIndex)
     {
         using var game = Services.Start(text);
@@ -65,8 +67,6 @@ public class SaveTests
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("""{"user":{"normalLevelIn""")]
-    [InlineData("""{"user":{"normalLevelIndex":"seven"}}""")]
-    [InlineData("""{"user":{"normalLevelIndex":99999999999}}""")]
     [InlineData("""{"\ud800":1}""")]
     public void An_unreadable_save_is_kept_aside_and_other_records_are_left_alone(string text)
     {

@@ -28,6 +28,42 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(0, timers.LentCount);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void A_wait_that_fails_costs_the_others_of_its_frame_nothing(float delay)
+    {
+        timers.WaitForTime(delay / 2, Note("before"));
+        timers.WaitForTime(delay, Capsize);
+        timers.WaitForTime(delay, Note("with it"));
+
+        string error = game.ExpectError(() => Pass(1));
+        Pass(1);
+
+        Assert.Contains(nameof(Capsize), error);
+        Assert.Equal([("before", delay / 2 + Tick), ("with it", delay + Tick)], calls);
+        Assert.Equal(0, timers.LentCount);
+    }
+
+    [Fact]
+    public void A_timer_that_fails_every_frame_stops_none_made_after_it()
+    {
+        var (failing, later) = (timers.PopSTimer(), timers.PopSTimer());
+        failing.FrameUpdate += Capsize;
+        failing.Start(10f);
+        later.Start(0.5f, Note("later"), isLoop: true);
+
+        game.Step(Tick);
+        for (int frame = 1; frame < 16; frame++)
+        {
+            string error = game.ExpectError(() => game.Step(Tick));
+            Assert.Contains($"at {typeof(TimerTests).FullName}.{nameof(Capsize)}", error);
+        }
+
+        Assert.Equal([("later", 0.5), ("later", 1)], calls);
+        Assert.True(failing.IsStart);
+    }
+
     [Fact]
     public void A_wait_asked_for_in_the_late_step_is_not_lost()
     {
@@ -123,6 +159,8 @@ public sealed class TimerTests : IDisposable
 
         Assert.Distinct(Enumerable.Range(0, 3 * TimerManager.INIT_STIMER).Select(_ => timers.PopSTimer()).ToArray());
     }
+
+    void Capsize() => throw new InvalidOperationException("The callback capsized.");
 
     Action Note(string what) => () => calls.Add((what, Clock.UnscaledTime));
 

@@ -36,11 +36,39 @@ public class BoosterTests
 
         game.Use(ITEM.REFRESH_BOOSTER).ClickAt(game.ScreenPointOf(game.Boat("B10"))).Settle();
 
-        Assert.Equal(["G4", "R4", "R4", "B10", "Y4"], game.Boats.Select(Play.Name));
+        // Which of the red boats the green one swaps with is left to chance.
+        string[] names = [.. game.Boats.Select(Play.Name)];
+        Assert.Equal(["G4", "R4", "R4"], names[..3].Order());
+        Assert.Equal(["R4", "B10", "Y4"], names[2..]);
         Assert.Equal(places, game.Boats.Select(boat => boat.Tf.Position));
         Assert.All(game.Boats.SkipLast(1), boat => Assert.True(boat.LooksItsColor()));
         Assert.Equal(1, game.CountLogged("!CLICK: Refreshing"));
         game.PlayToWin();
+    }
+
+    [Fact]
+    public void Refreshes_of_an_unchanged_board_do_not_give_back_earlier_colourings_and_the_seed_decides_them()
+    {
+        var colourings = ThreeRefreshes();
+
+        Assert.NotEqual(colourings[0], colourings[2]);
+        Assert.NotEqual(colourings[1], colourings[3]);
+        Assert.Equal(colourings, ThreeRefreshes());
+
+        static List<string> ThreeRefreshes()
+        {
+            using var game = TestGame.On(new Fixture(null).Row("R4 B4 G4 Y4 P4 O4"));
+            List<string> colourings = [Colours()];
+            for (int refresh = 0; refresh < 3; refresh++)
+            {
+                game.Use(ITEM.REFRESH_BOOSTER).Settle();
+                colourings.Add(Colours());
+            }
+            game.CheckSeats().PlayToWin();
+            return colourings;
+
+            string Colours() => Fixture.Spell(game.Boats.Select(boat => boat.Color));
+        }
     }
 
     [Fact]

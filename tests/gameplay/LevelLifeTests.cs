@@ -77,7 +77,10 @@ public class LevelLifeTests
             for (int frames = 200; frames < 500; frames += 50) PlayBusily(game.Rebuild(), frames);
             game.Level.DestructLevel();
             game.Run(5);
-            return (Objects: Stage.Objects().Count(), Timers: TimerManager.Ins.LentCount);
+
+            // How many faces show at once is left to chance, so their pool may still grow late. That each has gone back is what counts.
+            Assert.Empty(Stage.FindAll<Emoji>());
+            return (Objects: Stage.Objects().Count(node => node.GetInParents<Emoji>() is null), Timers: TimerManager.Ins.LentCount);
         }).ToArray();
 
         Assert.Equal(counts[^10], counts[^1]);
@@ -178,6 +181,26 @@ public class LevelLifeTests
         game.Level.ConstructLevel(2);
         Assert.True(game.Run(1.2f).IsOpen<DifficultyCanvas>());
         game.AwaitPlay().CheckSeats();
+    }
+
+    [Theory]
+    [InlineData(-1, "vehicleShowCount -1")]
+    [InlineData(null, "no boat")]
+    public void A_damaged_level_is_refused_before_any_of_it_is_built(int? beltPlaces, string reason)
+    {
+        const int Level = 16;
+        var board = new Fixture("RRRR BBBB");
+        if (beltPlaces is { } places) board.Belt("R4 B4", places);
+        using var game = TestGame.WithSave(Level);
+        board.Install(Level);
+
+        string error = game.ExpectError(() => game.EnterLevel());
+
+        Assert.Contains($"Level {Level} cannot be loaded", error);
+        Assert.Contains(reason, error);
+        Assert.Contains("no layout", game.ExpectError());
+        Assert.Equal((0, 0, 0), (game.Level.Vehicles.Count, game.Level.Slots.Count, game.Level.Belts.Count));
+        Assert.DoesNotContain(Stage.FindAll<GameUnit>(), unit => unit is Anchor or SlotUnit or Vehicle);
     }
 
     /// <summary>From a construction on: the walk-in, then a bump, a reveal, a stack's release, three boosters and a belt boat.</summary>

@@ -24,6 +24,31 @@ public class SceneryTests
         game.RunUntil(() => laps == 2, within: 120);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, false, false)]
+    [InlineData(540, 960, false, false)]
+    [InlineData(1600, 900, true, false)]
+    [InlineData(500, 1300, false, true)]
+    public void The_world_beyond_the_screen_is_drawn_only_where_the_window_shows_it(int width, int height, bool beside, bool aboveAndBelow)
+    {
+        using var game = TestGame.AtLevel(2);
+        Display.ShowIn(new(width, height));
+
+        foreach (bool isHome in (bool[])[false, true])
+        {
+            GameEventManager.Ins.PostEvent(EventID.OnActiveHomeScene, new[] { isHome, !isHome });
+            game.Run(0.1f);
+            var parts = Stage.Roots.SelectMany(Within).Where(node => node.Name is "Beside" or "AboveAndBelow" && node.IsActiveInScene).ToList();
+
+            // The quay's, and in the home view the island's too.
+            Assert.Equal(isHome ? 4 : 2, parts.Count);
+            Assert.All(parts, part => Assert.All(part.Children,
+                child => Assert.Equal(part.Name == "Beside" ? beside : aboveAndBelow, child.IsActiveInScene)));
+        }
+
+        static IEnumerable<SceneObject> Within(SceneObject node) => node.Children.SelectMany(Within).Prepend(node);
+    }
+
     [Fact]
     public void A_tall_screen_is_reduced_and_sees_more_water()
     {

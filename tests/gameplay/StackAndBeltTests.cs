@@ -71,6 +71,33 @@ public class StackAndBeltTests
         game.CheckSeats().PlayToWin();
     }
 
+    /// <param name="lead">How far the belt boat is from the board boat when that one is set going. The belt runs 3.7 units a
+    /// second; a reveal lasts 0.3 s, and a roll outlasts by 0.3 s the bump that starts it, during which taps are refused.</param>
+    [Theory]
+    [InlineData("revealing", 0.6f)]
+    [InlineData("rolling", 1.6f)]
+    public void A_belt_boat_bumps_a_board_boat_that_is_revealing_or_rolling(string what, float lead)
+    {
+        var board = new Fixture("NNNN KKKK RRRR BBBB GGGG YYYY PPPP").Belt("R4 B4 G4 Y4 P4", places: 3);
+        bool isRevealing = what == "revealing";
+        using var game = TestGame.On(isRevealing
+            ? board.Boat("N4?", 0, -5).Boat("K4", 0, -2)
+            : board.Boat("N4", 0, -5).Boat("K4", -2.5f, -5, Fixture.Right));
+        var (beltBoat, boardBoat) = (game.Boat("Y4"), game.Boat("N4"));
+
+        game.RunUntil(() => beltBoat.Tf.Active && beltBoat.Tf.Position.X < lead).Tap("K4");
+        game.RunUntil(() => game.Level.AcceptsTaps && beltBoat.Tf.Position.X < 0.2f).Tap(beltBoat);
+
+        Assert.Equal(isRevealing ? STATE.CHANGE_COLOR : STATE.COLLIDING, boardBoat.CurrentState);
+        Assert.Equal(STATE.BLOCKING, beltBoat.CurrentState);
+        Assert.Same(boardBoat, beltBoat.LogicData.blockingVehicle);
+
+        game.RunUntil(() => beltBoat.IsParked);
+        Assert.Equal(-9.2f, beltBoat.Tf.Position.Z, 0.01f);
+        Assert.True(boardBoat.LooksItsColor());
+        game.PlayToWin();
+    }
+
     [Fact]
     public void A_belt_boat_bumps_a_stack_and_keeps_its_place_however_long_the_bump()
     {

@@ -43,6 +43,37 @@ public class TapTests
         Assert.True(game.Dock(blue).Boat("R4").IsCanMove);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    [InlineData(2560, 1080)]
+    [InlineData(500, 1300)]
+    public void A_click_in_a_window_of_any_shape_reaches_the_boat_under_it_and_none_beside_the_screen(int width, int height)
+    {
+        // The blue boat lies beyond the screen's left edge, where a wide window shows it.
+        using var game = TestGame.On(new Fixture("RRRR BBBB").Boat("R4", 0, 0).Boat("B4", -11, 0));
+        var (window, red, blue) = (new Vector2(width, height), game.Boat("R4"), game.Boat("B4"));
+        Display.ShowIn(window);
+
+        game.ClickAt(Display.WindowToScreen(Seen(game.TapPointOf(red)!.Value), window)).RunUntil(() => !red.IsAtBerth);
+        var besides = game.ScreenPointOf(blue);
+        Assert.Equal(width > height, Display.View.Contains(besides));
+        Assert.Equal(besides, Display.WindowToScreen(Seen(besides), window), Near);
+
+        game.ClickAt(besides).Run(1);
+        Assert.True(blue.IsAtBerth);
+        Assert.Equal(0, game.CountLogged("!CLICK: Blocking"));
+
+        // Where the player sees a point of the screen, as the renderer draws it.
+        Vector2 Seen(Vector2 point)
+        {
+            var share = (point - Display.View.Min) / Display.View.Size;
+            return new Vector2(share.X, 1 - share.Y) * window;
+        }
+    }
+
+    static readonly IEqualityComparer<Vector2> Near = EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 0.01f);
+
     [Fact]
     public void A_bump_that_would_hit_nothing_stops_at_the_boat_itself()
     {

@@ -30,6 +30,13 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Every network fills again, so that a video that was refused is shown when its next retry loads.</summary>
+    public TestGame WithAdFill()
+    {
+        foreach (var network in AdNetworks) network.Load = _ => LoadOutcome.Fill;
+        return this;
+    }
+
     /// <summary>The adapters log a network's failures as errors, and those are the script's doing.</summary>
     static bool IsAdFailure(LogEntry entry) => entry.Exception is null && entry.Text.Contains(" ad failed to ", StringComparison.Ordinal);
 }

@@ -25,6 +25,13 @@ public sealed partial class TestGame
         return Click(popup.closeButton!).RunUntil(() => !popup.IsRunning);
     }
 
+    /// <summary>Types a key, as the host posts it.</summary>
+    public TestGame Press(Key key)
+    {
+        Input.PostKey(key);
+        return Step();
+    }
+
     /// <summary>Two clicks on the same spot, a tenth of a second apart.</summary>
     public TestGame DoubleClick(ISceneItem item)
     {

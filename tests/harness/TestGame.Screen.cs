@@ -5,6 +5,8 @@ public sealed partial class TestGame
 {
     const float Patience = 10;
 
+    readonly DrawList drawing = new();
+
     public IEnumerable<string> Texts => VisibleLabels().Select(label => label.Text);
 
     /// <summary>Some visible label holds the text. It may lie behind a popup.</summary>
@@ -47,6 +49,21 @@ public sealed partial class TestGame
             .Where(label => label.Text.Contains(text, StringComparison.Ordinal) && CanClick(label))
             .MinBy(label => label.Text.Length);
         return RunUntil(() => Find() is not null, Patience, $"a button with \"{text}\"").ClickAt(Middle(Find()!));
+    }
+
+    /// <summary>What the renderer would draw now, in drawing order. It also arranges every layout, as a frame does.</summary>
+    public ReadOnlySpan<Quad> Draw()
+    {
+        drawing.Fill();
+        return drawing.ScreenQuads.Quads;
+    }
+
+    /// <summary>The box on the screen that a quad covers.</summary>
+    public static Rect Bounds(in Quad quad)
+    {
+        var (a, b) = (quad.Corner.XY(), (quad.Corner + quad.Across + quad.Up).XY());
+        var (c, d) = ((quad.Corner + quad.Across).XY(), (quad.Corner + quad.Up).XY());
+        return new(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     public static Vector2 Middle(ISceneItem item) => ((UiRect)item.Owner).ScreenBounds.Center;

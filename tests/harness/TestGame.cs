@@ -30,6 +30,9 @@ public sealed partial class TestGame : IDisposable
     public Action<float> Advance { get; set; } = Runtime.Step;
 
     public MemoryPrefs Prefs { get; init; } = new();
+
+    /// <summary>Stores in prefs.json in the data folder, as the player's game does, instead of in <see cref="Prefs"/>.</summary>
+    public bool OnFiles { get; init; }
     public FakeTimeProvider Calendar { get; init; } = new(new DateTimeOffset(2026, 3, 10, 12, 0, 0, TimeSpan.Zero));
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quayside-").FullName;
     public List<LogEntry> Log { get; } = [];
@@ -38,6 +41,11 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The names of the clips that were started, oldest first.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>How the game's files are reached.</summary>
+    public Disk? Disk { get; init; }
+
+    public PrefsFile Files => new(DataFolder, Disk);
+
     /// <summary>The engine with an empty stage.</summary>
     public static TestGame Empty() => new TestGame().Start();
 
@@ -45,11 +53,12 @@ public sealed partial class TestGame : IDisposable
     {
         Runtime.Start(new()
         {
-            Prefs = Prefs,
+            Prefs = OnFiles ? Files : Prefs,
             Calendar = Calendar,
             Seed = Seed,
             DataFolder = DataFolder,
-            Speakers = new SoundRecorder(Sounds),
+            Disk = Disk,
+            OpenSpeakers = () => new SoundRecorder(Sounds),
             LogSink = Record,
             HapticSink = Haptics.Add,
         });

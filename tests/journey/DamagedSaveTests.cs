@@ -28,13 +28,13 @@ public sealed partial class DamagedSaveTests
         {
             var dice = new Dice(round);
             using var game = new TestGame { Launch = Game.Launch };
-            game.Prefs.Write(sound.ToDictionary(record => record.Key, record => Mutate(record.Value, dice)));
+            game.Prefs.Write(sound.ToDictionary(record => record.Key, record => Mutate(record.Value, dice)), keepBackup: false);
 
             OpenEverything(game.Start());
         }
     }
 
-    static Dictionary<string, string> RecordsOfAPlayedGame()
+    internal static Dictionary<string, string> RecordsOfAPlayedGame()
     {
         using var game = TestGame.WithSave(10).AwaitHome().Click("LEVEL 10").AwaitPlay().PlayToWin();
         return game.Prefs.Entries;

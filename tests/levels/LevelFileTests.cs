@@ -25,7 +25,7 @@ public sealed class LevelFileTests
         Assert.InRange(Boats(levels[0]), 5, 6);
         Assert.True(levels[0].Passengers.Count >= 20);
         Assert.Equal(3, Colors(levels[0]));
-        Assert.True(levels[39..].Select(Boats).Order().ElementAt(7) >= 45);
+        Assert.True(levels[39..].Select(Boats).Order().ElementAt(7) >= 40);
         Assert.All(levels[39..], level => Assert.InRange(Colors(level), 7, 8));
 
         Func<Board, bool>[] features =

@@ -9,9 +9,9 @@ WorkshopCommand[] commands =
 [
     new("play", "", "Play from the debug start screen, on a saved game of its own.",
         _ => GameHost.Run(Game.LaunchDebug, "Quayside Workshop")),
-    new("shots", "FOLDER [--height PIXELS] [--settled] [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.",
+    new("shots", "FOLDER [--height PIXELS | --size WIDTHxHEIGHT] [--settled] [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.",
         Studio.Run),
-    new("levels", "", "Build all level files and plans from their recipes, replacing what `author` saved.", LevelsCommand.Run),
+    new("levels", "[N ...]", "Build all level files and plans from their recipes, replacing what `author` saved.", LevelsCommand.Run),
     new("author", "LEVEL", "Play a level with the controls that record its order of boats and make its passenger plan.", AuthorCommand.Run),
     new("soak", "[CLICKS] [FIRST-SEED]", "Click at random without a window, a million times, and print the seed of a failure.",
         SoakCommand.Run),

@@ -16,6 +16,8 @@ public sealed class EventFile(string path, long cap = 256 * 1024)
         {
             try
             {
+                // Writing to a pipe waits for a reader, and would hold the game for ever.
+                if (Runtime.Disk.KindOf(path) is PathKind.Folder or PathKind.Other) throw new IOException($"{path} is not a plain file.");
                 if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > cap)
                     file.MoveTo(path + ".old", overwrite: true);
                 File.AppendAllBytes(path, line);

@@ -27,6 +27,7 @@ public static class BootScene
             ScreenRoot(tuning),
             RewardScreens.RewardDrop(),
             RewardScreens.Toasts(),
+            new UI.SaveNotice(),
             new Morvane.Utils.GameManager { configModel = Catalogue.RewardLooks(tuning) },
             new UI.DailyGift.DailyGiftManager { configModel = Offers.DailyGift },
             Skins.Manager(),

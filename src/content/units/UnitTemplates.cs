@@ -17,7 +17,7 @@ static class UnitTemplates
         (new(PoolType.VEHICLE_MODEL_10, () => Boats.Skin(BoatModel.Large)), Fleet),
         (new(PoolType.QUESTION_MODEL_4, () => Boats.HiddenSkin(BoatModel.Small)), 12),
         (new(PoolType.QUESTION_MODEL_6, () => Boats.HiddenSkin(BoatModel.Medium)), 10),
-        (new(PoolType.QUESTION_MODEL_10, () => Boats.HiddenSkin(BoatModel.Large)), 4),
+        (new(PoolType.QUESTION_MODEL_10, () => Boats.HiddenSkin(BoatModel.Large)), 6),
         (new(PoolType.PART_SPLASH_WATER, Boats.Wake), 6),
         (new(PoolType.STAFF, Passengers.Passenger), 60),
         (new(PoolType.HOLDER_SLOT, Slots.Dock), 8),

@@ -30,9 +30,7 @@ sealed class EventPump(GameWindow window)
                 Input.PostMove(window.ToScreen(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                // A press on the bars beside the picture would reach things that are off the screen.
-                var point = window.ToScreen(e.button.x, e.button.y);
-                if (Display.Bounds.Contains(point)) Input.PostPress(point);
+                Input.PostPress(window.ToScreen(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.PostRelease(window.ToScreen(e.button.x, e.button.y));
@@ -40,11 +38,18 @@ sealed class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.PostWheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && (!e.key.repeat || key == Key.Backspace):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when TogglesFullScreen(e.key):
+                if (!e.key.repeat) window.ToggleFullScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key && (!e.key.repeat || IsEditing(key)):
                 Input.PostKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.PostText(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:
+            case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.Saw(fullScreen: e.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when !isPaused:
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when isPaused:
@@ -52,6 +57,14 @@ sealed class EventPump(GameWindow window)
                 break;
         }
     }
+
+    /// <summary>F11, as in a browser, or Alt+Enter, as in many games. The window's own business: the game never hears it.</summary>
+    static bool TogglesFullScreen(in SDL_KeyboardEvent key) =>
+        key.key == SDL_Keycode.SDLK_F11
+        || key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0;
+
+    /// <summary>A held Backspace repeats in a field; anywhere else it is the back key, and one press goes back once.</summary>
+    static bool IsEditing(Key key) => key == Key.Backspace && UiInput.Focus is not null;
 
     static Key? KeyOf(SDL_Keycode code) => code switch
     {
@@ -61,6 +74,7 @@ sealed class EventPump(GameWindow window)
         SDL_Keycode.SDLK_Q => Key.Q,
         SDL_Keycode.SDLK_R => Key.R,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         _ => null,
     };

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Quayside.Content;
 using SDL;
 using static SDL.SDL3;
@@ -8,6 +9,9 @@ namespace Quayside.Desktop;
 /// <summary>Runs the game in a window until the player closes it.</summary>
 public static class GameHost
 {
+    /// <summary>Set from another thread when the system asks the game to end, as at a logout.</summary>
+    static volatile bool isAskedToEnd;
+
     public static TimeSpan SinceLaunch => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
     /// <param name="launch">Loads the first scene, once the engine runs.</param>
@@ -15,40 +19,55 @@ public static class GameHost
     /// <returns>The process's exit code.</returns>
     public static int Run(Action launch, string folderName = GameWindow.Title)
     {
+        Speakers? speakers = null;
         try
         {
+            // Ended so, the game closes as by the window's close button, and keeps the window's place.
+            using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, isAskedToEnd) = (true, true));
             using var folder = new DataFolder(folderName);
-            using var window = new GameWindow();
-            Play(launch, folder, window);
+            var log = new LogFile(folder.Path);
+            // Before the window and the sound, so that a save that cannot be read stops the start and nothing else.
+            Runtime.Start(new()
+            {
+                Prefs = new PrefsFile(folder.Path, SdlDisk.Instance),
+                Calendar = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                DataFolder = folder.Path,
+                Disk = SdlDisk.Instance,
+                OpenSpeakers = () => speakers = OpenSpeakers(log),
+                LogSink = log.Write,
+            });
+            using var window = new GameWindow(placement: WindowPlacement.Read(folder.Path, SdlDisk.Instance));
+            Play(launch, window, speakers);
+            window.Placement.Write(folder.Path, SdlDisk.Instance);
             return 0;
         }
-        catch (HostException failure)
+        catch (Exception failure) when (failure is HostException or PrefsUnreadableException)
         {
             Console.Error.WriteLine(failure.Message);
             if (OperatingSystem.IsWindows()) Alert(failure.Message);
             return 1;
         }
+        finally
+        {
+            speakers?.Dispose();
+        }
     }
 
-    static void Play(Action launch, DataFolder folder, GameWindow window)
+    static Speakers? OpenSpeakers(LogFile log)
     {
-        var log = new LogFile(folder.Path);
-        var renderer = new Renderer(window.Gl);
-        using var speakers = Speakers.Open(log.Write);
+        var speakers = Speakers.Open(log.Write);
         speakers?.Prepare(Sounds.Effects);
-        Runtime.Start(new()
-        {
-            Prefs = new PrefsFile(folder.Path),
-            Calendar = TimeProvider.System,
-            Seed = Random.Shared.Next(),
-            DataFolder = folder.Path,
-            Speakers = speakers,
-            LogSink = log.Write,
-        });
+        return speakers;
+    }
+
+    static void Play(Action launch, GameWindow window, Speakers? speakers)
+    {
+        var renderer = new Renderer(window.Gl);
         launch();
 
         var (events, pacer) = (new EventPump(window), new FramePacer());
-        while (events.Pump())
+        while (!isAskedToEnd && events.Pump())
         {
             Runtime.Step(pacer.NextFrame());
             speakers?.Follow();

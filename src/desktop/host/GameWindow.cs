@@ -1,4 +1,3 @@
-using System.Drawing;
 using Quayside.Content;
 using SDL;
 using Silk.NET.OpenGL;
@@ -18,9 +17,14 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
+    /// <summary>The window's place and size out of full screen, as it was last seen there.</summary>
+    WindowPlacement windowed;
+    bool isFullScreen;
+
     /// <param name="startingHeight">By default it suits the desktop.</param>
+    /// <param name="placement">Where the window was when it last closed. It opens there, on a display that is still there.</param>
     /// <param name="startingWidth">By default the screen's shape gives it.</param>
-    public GameWindow(int? startingHeight = null, bool hidden = false, int? startingWidth = null)
+    public GameWindow(int? startingHeight = null, bool hidden = false, WindowPlacement? placement = null, int? startingWidth = null)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (OperatingSystem.IsLinux())
@@ -37,10 +41,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        int height = startingHeight ?? HeightForDesktop();
-        window = SDL_CreateWindow(Title, startingWidth ?? WidthFor(height), height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        var fitted = placement?.FitTo(Displays(), WidthFor(LeastHeight), LeastHeight);
+        int height = fitted?.Height ?? startingHeight ?? HeightForDesktop();
+        int width = fitted?.Width ?? startingWidth ?? WidthFor(height);
+
+        // Hidden until it is in its place, so that it never flashes up elsewhere first.
+        window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null) throw new HostException($"Quayside needs OpenGL 3.3, which this machine does not offer: {SDL_GetError()}");
+        if (fitted is { } place) SDL_SetWindowPosition(window, place.X, place.Y);
+        windowed = (fitted ?? Windowed()) with { FullScreen = false };
+        if (fitted is { FullScreen: true }) SetFullScreen(true);
+        if (!hidden) SDL_ShowWindow(window);
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
@@ -52,17 +64,30 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>The largest rectangle of the screen's shape that fits the window, in its true pixels.</summary>
-    Rectangle Picture
+    /// <summary>Where the window is and how large, to open it so again: in full screen, where it was before.</summary>
+    public WindowPlacement Placement => isFullScreen ? windowed with { FullScreen = true } : Windowed();
+
+    /// <summary>Switches between the window and borderless full screen on the display that the window is on.</summary>
+    internal void ToggleFullScreen() => SetFullScreen(!isFullScreen);
+
+    /// <summary>The system may put the window into full screen or out of it too, or refuse.</summary>
+    internal void Saw(bool fullScreen) => isFullScreen = fullScreen;
+
+    void SetFullScreen(bool full)
     {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSizeInPixels(window, &width, &height);
-            float scale = MathF.Min(width / (float)Display.Width, height / (float)Display.Height);
-            var size = Size.Round(new(MathF.Max(Display.Width * scale, 1), MathF.Max(Display.Height * scale, 1)));
-            return new(new((width - size.Width) / 2, (height - size.Height) / 2), size);
-        }
+        if (full && !isFullScreen) windowed = Windowed();
+        // No display mode: the desktop's own, without a border.
+        _ = SDL_SetWindowFullscreenMode(window, null);
+        if (SDL_SetWindowFullscreen(window, full)) isFullScreen = full;
+        else Log.Warning($"The window could not {(full ? "fill its display" : "leave full screen")}: {SDL_GetError()}");
+    }
+
+    WindowPlacement Windowed()
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        return new(x, y, width, height, FullScreen: false);
     }
 
     public void Dispose()
@@ -75,24 +100,28 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From the window's coordinates to the game's screen pixels.</summary>
     internal Vector2 ToScreen(float x, float y)
     {
-        var (picture, density) = (Picture, SDL_GetWindowPixelDensity(window));
-        return Display.Size * new Vector2((x * density - picture.X) / picture.Width, 1 - (y * density - picture.Y) / picture.Height);
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        float density = SDL_GetWindowPixelDensity(window);
+        return Display.WindowToScreen(new Vector2(x, y) * density, new(Math.Max(width, 1), Math.Max(height, 1)));
     }
 
-    /// <summary>Draws the present frame and puts it on the display.</summary>
+    /// <summary>Draws the present frame over the whole window and puts it on the display.</summary>
     public void Show(Renderer renderer)
     {
-        var picture = Picture;
-        renderer.Draw(picture.Width, picture.Height);
-        Present(renderer.Frame, picture);
+        var (width, height) = SizeInPixels();
+        renderer.Draw(width, height);
+        renderer.Frame.CopyTo(null);
+        SDL_GL_SwapWindow(window);
     }
 
     /// <summary>Shows a frame with nothing drawn in it, as the game's frames are shown.</summary>
     public void Show(FloorFrame floor)
     {
-        var picture = Picture;
-        floor.Draw(picture.Width, picture.Height);
-        Present(floor.Frame, picture);
+        var (width, height) = SizeInPixels();
+        floor.Draw(width, height);
+        floor.Frame.CopyTo(null);
+        SDL_GL_SwapWindow(window);
     }
 
     /// <summary>Takes typed text while a field has the focus, and keeps the screen awake while the game asks for it.</summary>
@@ -103,13 +132,30 @@ public sealed unsafe class GameWindow : IDisposable
         if (Display.StaysAwake == SDL_ScreenSaverEnabled()) _ = Display.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
-    void Present(RenderTarget frame, Rectangle picture)
+    /// <summary>The usable bounds of every display, the primary first.</summary>
+    static List<(int X, int Y, int Width, int Height)> Displays()
     {
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Gl.ClearColor(Ink.Night.R, Ink.Night.G, Ink.Night.B, 1);
-        if (picture.X > 0 || picture.Y > 0) Gl.Clear(ClearBufferMask.ColorBufferBit);
-        frame.CopyTo(null, picture.X, picture.Y);
-        SDL_GL_SwapWindow(window);
+        var found = new List<(int, int, int, int)>();
+        int count;
+        var ids = SDL_GetDisplays(&count);
+        if (ids is null) return found;
+
+        var primary = SDL_GetPrimaryDisplay();
+        for (int i = 0; i < count; i++)
+        {
+            SDL_Rect bounds;
+            if (!SDL_GetDisplayUsableBounds(ids[i], &bounds)) continue;
+            found.Insert(ids[i] == primary ? 0 : found.Count, (bounds.x, bounds.y, bounds.w, bounds.h));
+        }
+        SDL_free(ids);
+        return found;
+    }
+
+    (int Width, int Height) SizeInPixels()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return (Math.Max(width, 1), Math.Max(height, 1));
     }
 
     static int WidthFor(int height) => height * Display.NativeWidth / Display.NativeHeight;

@@ -1,6 +1,6 @@
 namespace Quayside.Desktop;
 
-/// <summary>Appends to quayside.log. A full log replaces the one older log that is kept.</summary>
+/// <summary>Appends to quayside.log. A full log replaces the one older log that is kept. Only a plain file is written.</summary>
 sealed class LogFile(string folder)
 {
     const long SizeCap = 512 * 1024;
@@ -16,6 +16,8 @@ sealed class LogFile(string folder)
         {
             try
             {
+                // Writing to a pipe waits for a reader, and would hold the game for ever.
+                if (SdlDisk.Instance.KindOf(path) is PathKind.Folder or PathKind.Other) return;
                 if (new FileInfo(path) is { Exists: true, Length: > SizeCap }) File.Move(path, path + ".old", overwrite: true);
                 File.AppendAllText(path, line);
             }

@@ -29,7 +29,7 @@ sealed class OutlinePainter(GL gl, MeshPainter meshes)
         if (marked == 0) return 0;
 
         gl.Enable(EnableCap.Blend);
-        rim.Use().Set("color", outline.Color).Set("reach", new Vector2(outline.Width) / Display.Size);
+        rim.Use().Set("color", outline.Color).Set("reach", new Vector2(outline.Width) / Display.View.Size);
         gl.BindTexture(TextureTarget.Texture2D, mask.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

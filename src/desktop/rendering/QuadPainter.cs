@@ -48,7 +48,7 @@ sealed class QuadPainter
         {
             var (program, clip, first) = runs[i];
             program.Use().Set("toClip", toClip);
-            if (clips) Scissor(clip, targetSize / Display.Size);
+            if (clips) Scissor(clip, targetSize / Display.View.Size);
             gl.DrawArrays(PrimitiveType.Triangles, first, (uint)((i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first));
         }
         gl.Disable(EnableCap.ScissorTest);
@@ -77,10 +77,11 @@ sealed class QuadPainter
             corners.Add(new(quad.Corner + quad.Across * share.X + quad.Up * share.Y, area.At(quad.Part.At(share)), quad.Color, contrast));
     }
 
+    /// <param name="scale">From screen pixels to the target's, whose corner is that of the view.</param>
     void Scissor(Rect clip, Vector2 scale)
     {
-        var min = Vector2.Round(clip.Min * scale);
-        var size = Vector2.Max(Vector2.Round(clip.Max * scale) - min, Vector2.Zero);
+        var min = Vector2.Round((clip.Min - Display.View.Min) * scale);
+        var size = Vector2.Max(Vector2.Round((clip.Max - Display.View.Min) * scale) - min, Vector2.Zero);
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 

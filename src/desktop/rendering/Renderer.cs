@@ -45,11 +45,16 @@ public sealed class Renderer
 
     internal RenderTarget Frame { get; }
 
-    /// <summary>Draws the present frame off screen, at a size in true pixels.</summary>
+    /// <summary>
+    /// Draws the present frame off screen, at a size in true pixels: the screen as large as it fits in the middle, and in a
+    /// frame of another shape the world and the backdrops that bleed beside it, or above and below it.
+    /// </summary>
     public void Draw(int width, int height)
     {
+        Display.ShowIn(new(width, height));
         list.Fill();
-        if (sprites.IsCompact && height > SmallFrame)
+        var view = Display.View;
+        if (sprites.IsCompact && height * Display.Height / view.Height > SmallFrame)
         {
             sprites.Dispose();
             sprites = NewSheet(isCompact: false);
@@ -57,21 +62,27 @@ public sealed class Renderer
         sprites.Receive();
         DrawCalls = 0;
         Frame.Bind(width, height);
-        if (list.Camera is { } camera) DrawWorld(camera);
+        if (list.Camera is { } camera) DrawWorld(camera, ScreenInView(view));
         else Frame.Clear(Color.Black);
 
-        var screenToClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var screenToClip = Matrix4x4.CreateTranslation(new(-view.Min, 0))
+            * Matrix4x4.CreateScale(new Vector3(new Vector2(2) / view.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
         DrawCalls += quads.Draw(list.ScreenQuads, sprites, screenToClip, Frame.Size, clips: true);
     }
+
+    /// <summary>From the screen's clip space to the view's: the camera keeps its picture of the screen, and sees further beside it.</summary>
+    static Matrix4x4 ScreenInView(Rect view) =>
+        Matrix4x4.CreateScale(new Vector3(Display.Size / view.Size, 1))
+        * Matrix4x4.CreateTranslation(new Vector3((Display.Bounds.Center - view.Center) * 2 / view.Size, 0));
 
     /// <summary>The frame that was drawn last.</summary>
     public Pixels Capture() => Frame.Read();
 
     SpriteSheet NewSheet(bool isCompact) => new(gl, [.. Art.Font.CommonGlyphs, .. Art.Sprites], isCompact);
 
-    void DrawWorld(Camera camera)
+    void DrawWorld(Camera camera, in Matrix4x4 screenInView)
     {
-        var worldToClip = camera.WorldToClip * ToGlDepth;
+        var worldToClip = camera.WorldToClip * ToGlDepth * screenInView;
         var towardsEye = -camera.Owner.Forward;
         world.Bind(Frame.Width, Frame.Height);
         gl.Enable(EnableCap.DepthTest);

@@ -1,6 +1,6 @@
 namespace Quayside.Engine;
 
-public enum Key { B, D, F, Q, R, Backspace, Enter }
+public enum Key { B, D, F, Q, R, Backspace, Enter, Escape }
 
 /// <summary>
 /// The pointer (mouse or first finger, in screen pixels) and the keyboard. The host posts events as they come; the next
@@ -30,8 +30,16 @@ public static class Input
 
     public static bool WasPressed(Key key) => pressedKeys.Contains(key);
 
+    /// <summary>The back key of a phone was pressed in this frame: Escape, or Backspace while no field takes the keyboard.</summary>
+    public static bool WentBack { get; private set; }
+
     public static void PostMove(Vector2 position) => queue.Enqueue(new(Kind.Move, position));
-    public static void PostPress(Vector2 position) => queue.Enqueue(new(Kind.Press, position));
+    /// <summary>A press beside the screen, in the margins of a window of another shape, reaches nothing.</summary>
+    public static void PostPress(Vector2 position)
+    {
+        if (Display.Bounds.Contains(position)) queue.Enqueue(new(Kind.Press, position));
+    }
+
     public static void PostRelease(Vector2 position) => queue.Enqueue(new(Kind.Release, position));
 
     /// <param name="notches">Positive when the wheel is turned away from the player.</param>
@@ -41,7 +49,7 @@ public static class Input
 
     internal static void Dispatch()
     {
-        WasPointerPressed = false;
+        WasPointerPressed = WentBack = false;
         pressedKeys.Clear();
         while (queue.TryDequeue(out var next)) Log.Guard(Play, next);
     }
@@ -70,6 +78,7 @@ public static class Input
                 break;
             case Kind.Key:
                 pressedKeys.Add(e.Key);
+                if (e.Key == Key.Escape || (e.Key == Key.Backspace && UiInput.Focus is null)) WentBack = true;
                 UiInput.Focus?.Press(e.Key);
                 break;
             case Kind.Text:

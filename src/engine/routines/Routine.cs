@@ -7,13 +7,15 @@ public sealed class Routine
 
     readonly IEnumerator<Wait> steps;
     readonly Component? owner;
+    readonly bool outlivesDeactivation;
     WaitKind waitKind;
     double due;
     int waitingSince;
 
     static Routine() => Runtime.ResetWith(running.Clear);
 
-    Routine(IEnumerator<Wait> steps, Component? owner) => (this.steps, this.owner) = (steps, owner);
+    Routine(IEnumerator<Wait> steps, Component? owner, bool outlivesDeactivation) =>
+        (this.steps, this.owner, this.outlivesDeactivation) = (steps, owner, outlivesDeactivation);
 
     public bool IsRunning { get; private set; } = true;
 
@@ -22,9 +24,9 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
-    internal static Routine Start(IEnumerator<Wait> steps, Component? owner)
+    internal static Routine Start(IEnumerator<Wait> steps, Component? owner, bool outlivesDeactivation = false)
     {
-        var routine = new Routine(steps, owner);
+        var routine = new Routine(steps, owner, outlivesDeactivation);
         running.Add(routine);
         routine.Resume();
         return routine;
@@ -33,7 +35,7 @@ public sealed class Routine
     internal static void StopAllOf(Component owner)
     {
         foreach (var routine in running)
-            if (routine.owner == owner) routine.Stop();
+            if (routine.owner == owner && !routine.outlivesDeactivation) routine.Stop();
     }
 
     internal static void ResumeAfterTweens()

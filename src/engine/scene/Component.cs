@@ -49,6 +49,9 @@ public abstract class Component : ISceneItem
     /// <summary>Runs the routine up to its first wait. It ends early when the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(steps, this);
 
+    /// <summary>Runs the routine up to its first wait. It goes on while the object is inactive, and ends when it is destroyed.</summary>
+    public Routine StartLastingRoutine(IEnumerator<Wait> steps) => Routine.Start(steps, this, outlivesDeactivation: true);
+
     /// <summary>Runs once, active or not, when the whole template has been built and put on the stage.</summary>
     protected virtual void OnCreate() { }
     protected virtual void OnEnabled() { }

@@ -9,4 +9,10 @@ namespace Quayside.Engine;
 public interface IJsonRecord<TSelf>
 {
     static abstract JsonTypeInfo<TSelf> Form { get; }
+
+    /// <summary>
+    /// Called on a record that was mended member by member, with the paths of the members that got their defaults, for a
+    /// record that knows better defaults for some of them.
+    /// </summary>
+    static virtual void Mended(TSelf record, IReadOnlyList<string> reset) { }
 }

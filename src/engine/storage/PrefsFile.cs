@@ -3,47 +3,118 @@ using System.Text.Json.Serialization;
 
 namespace Quayside.Engine;
 
-/// <summary>Keeps the preferences in one file, which is whole whenever the process is stopped.</summary>
-public sealed partial class PrefsFile(string folder) : IPrefsStore
+/// <summary>Keeps the preferences in one file, which is whole whenever the process is stopped, and the one before it.</summary>
+public sealed partial class PrefsFile(string folder, Disk? disk = null) : IPrefsStore
 {
+    /// <summary>Far more than any save holds: whatever is larger was not written by the game.</summary>
+    public const int SizeLimit = 16 << 20;
+
+    readonly Disk disk = disk ?? Disk.Plain;
+
     public string MainPath { get; } = Path.Combine(folder, "prefs.json");
     public string BackupPath => MainPath + ".bak";
     public string DamagedPath => MainPath + ".damaged";
     public string DraftPath => MainPath + ".tmp";
 
-    public Dictionary<string, string> Read() => TryRead(MainPath, DamagedPath) ?? TryRead(BackupPath, BackupPath + ".damaged") ?? [];
+    /// <summary>Only damage in the text counts as damage. A file that cannot be read at all stops the start.</summary>
+    public StoredPrefs Read()
+    {
+        byte[]? main = Load(MainPath);
+        byte[]? backup = disk.KindOf(BackupPath) == PathKind.Folder ? null : Load(BackupPath);
 
-    public void Write(Dictionary<string, string> entries)
+        if (main is null) return new(Parse(backup) ?? [], []);
+        if (Parse(main) is { } entries) return new(entries, Parse(backup) ?? []);
+
+        Log.Warning($"Could not read {MainPath}, so it is kept as {DamagedPath}.");
+        SetAside(MainPath, DamagedPath);
+        if (Parse(backup) is { } older) return new(older, [], Damaged: true);
+
+        if (backup is not null)
+        {
+            Log.Warning($"Could not read {BackupPath} either, so it is kept as {BackupPath}.damaged.");
+            SetAside(BackupPath, BackupPath + ".damaged");
+        }
+        return new([], [], Damaged: true);
+    }
+
+    public void Write(Dictionary<string, string> entries, bool keepBackup)
     {
         try
         {
-            using (var draft = File.Create(DraftPath))
+            // The folder may have been deleted while the game ran.
+            Directory.CreateDirectory(folder);
+            using (var draft = disk.Create(DraftPath))
             {
                 JsonSerializer.Serialize(draft, entries, Form.Default.DictionaryStringString);
                 draft.Flush(flushToDisk: true);
             }
-            if (File.Exists(MainPath)) File.Replace(DraftPath, MainPath, BackupPath);
-            else File.Move(DraftPath, MainPath);
+            if (!File.Exists(MainPath)) File.Move(DraftPath, MainPath);
+            else if (keepBackup) File.Move(DraftPath, MainPath, overwrite: true);
+            else ReplaceKeepingBackup();
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Error($"Could not save {MainPath}: {failure.Message}");
+            throw new PrefsWriteException(ProblemOf(failure), $"Could not save {MainPath}: {failure.Message}", failure);
         }
     }
 
-    static Dictionary<string, string>? TryRead(string path, string asidePath)
+    void ReplaceKeepingBackup()
     {
-        if (!File.Exists(path)) return null;
+        try
+        {
+            File.Replace(DraftPath, MainPath, BackupPath);
+        }
+        catch (Exception failure) when (IsFileFailure(failure) && File.Exists(DraftPath))
+        {
+            // Whatever is in the backup's way must not cost the save itself.
+            Log.Warning($"Could not keep {BackupPath}: {failure.Message}");
+            File.Move(DraftPath, MainPath, overwrite: true);
+        }
+    }
+
+    /// <summary>None when there is no file.</summary>
+    byte[]? Load(string path)
+    {
+        switch (disk.KindOf(path))
+        {
+            case PathKind.Missing: return null;
+            case PathKind.Folder: throw Unreadable(path, "it is a folder");
+            case PathKind.Other: throw Unreadable(path, "it is not a plain file");
+        }
 
         try
         {
-            var entries = JsonSerializer.Deserialize(File.ReadAllBytes(path), Form.Default.DictionaryStringString);
-            return entries is null || entries.Values.Any(text => text is null) ? throw new JsonException("It holds a null.") : entries;
+            using var stream = disk.OpenRead(path);
+            using var text = new MemoryStream();
+            // Reads one byte past the limit, which a device that never ends would otherwise not stop at.
+            var buffer = new byte[81920];
+            for (int read; (read = stream.Read(buffer)) > 0 && text.Length <= SizeLimit;) text.Write(buffer, 0, read);
+            return text.Length > SizeLimit ? throw Unreadable(path, $"it is larger than {SizeLimit >> 20} MB") : text.ToArray();
         }
-        catch (Exception failure) when (failure is JsonException || IsFileFailure(failure))
+        catch (UnauthorizedAccessException failure)
         {
-            Log.Warning($"Could not read {path}, so it is kept as {asidePath}: {failure.Message}");
-            SetAside(path, asidePath);
+            throw Unreadable(path, "permission denied", failure);
+        }
+        catch (IOException failure) when (failure is not PrefsUnreadableException)
+        {
+            throw Unreadable(path, failure.Message, failure);
+        }
+    }
+
+    static PrefsUnreadableException Unreadable(string path, string reason, Exception? cause = null) =>
+        new($"The saved game {path} cannot be read: {reason}", cause);
+
+    static Dictionary<string, string>? Parse(byte[]? text)
+    {
+        if (text is null) return null;
+
+        try
+        {
+            var entries = JsonSerializer.Deserialize(text, Form.Default.DictionaryStringString);
+            return entries is null || entries.Values.Any(value => value is null) ? null : entries;
+        }
+        catch (JsonException)
+        {
             return null;
         }
     }
@@ -59,6 +130,19 @@ public sealed partial class PrefsFile(string folder) : IPrefsStore
             Log.Error($"Could not move {path}: {failure.Message}");
         }
     }
+
+    SaveProblem ProblemOf(Exception failure) => failure switch
+    {
+        IOException { HResult: NoSpace or NoQuotaLinux or NoQuotaMac or DiskFullWindows or HandleDiskFullWindows } => SaveProblem.DiskFull,
+        UnauthorizedAccessException or IOException { HResult: ReadOnlyDisk or WriteProtectedWindows } => SaveProblem.NotAllowed,
+        _ when !Directory.Exists(folder) => SaveProblem.FolderGone,
+        _ => SaveProblem.Other,
+    };
+
+    // What .NET puts in HResult: the error number on Unix, and 0x8007 before the Win32 error code on Windows.
+    const int NoSpace = 28, ReadOnlyDisk = 30, NoQuotaLinux = 122, NoQuotaMac = 69;
+    const int DiskFullWindows = unchecked((int)0x80070070), HandleDiskFullWindows = unchecked((int)0x80070027);
+    const int WriteProtectedWindows = unchecked((int)0x80070013);
 
     static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 

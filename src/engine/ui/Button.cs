@@ -9,4 +9,14 @@ public class Button : Control
     internal override void Press(Vector2 point) => Pressed?.Invoke();
     internal override void Release() => Released?.Invoke();
     internal override void Click() => Clicked?.Invoke();
+
+    /// <summary>Clicks it as the pointer would: only while it is shown, interactable and not covered.</summary>
+    /// <returns>Whether it was clicked.</returns>
+    public bool ClickIfReachable()
+    {
+        if (!IsRunning || !Interactable || UiInput.ControlAt(Rect.ScreenBounds.Center) != this) return false;
+
+        Click();
+        return true;
+    }
 }

@@ -24,9 +24,18 @@ public sealed class Image : Graphic
     /// <summary>Scales the borders of a sliced image and the tiles of a tiled one.</summary>
     public float PixelScale { get; set; } = 1;
 
+    /// <summary>
+    /// Its sides that lie on the screen's edge, or beyond it, reach on to the window's edges in a window of another shape.
+    /// Only where it bleeds (<see cref="UiRect.Bleeds"/>) are they seen.
+    /// </summary>
+    public bool ReachesEdges { get; set; }
+
+    /// <summary>With <see cref="ReachesEdges"/>, it reaches only to the window's sides: a band that ends above and below where it is placed.</summary>
+    public bool ReachesOnlySideways { get; set; }
+
     protected internal override void Draw(QuadList quads, float opacity)
     {
-        var (bounds, color) = (Rect.Bounds, Color.Faded(opacity));
+        var (bounds, color) = (ReachesEdges ? Reaching(Rect.Bounds) : Rect.Bounds, Color.Faded(opacity));
         if (bounds.Width <= 0 || bounds.Height <= 0) return;
 
         if (Mode == ImageMode.Filled)
@@ -40,7 +49,7 @@ public sealed class Image : Graphic
         }
         else if (Mode == ImageMode.Tiled && Sprite is not null)
         {
-            DrawTiled(quads, Sprite, bounds, color);
+            DrawTiled(quads, Sprite, bounds, Rect.Bounds.Min, color);
         }
         else
         {
@@ -51,6 +60,20 @@ public sealed class Image : Graphic
     }
 
     static float Least(Vector2 values) => MathF.Min(values.X, values.Y);
+
+    /// <summary>The bounds grown out to the view's edges on the sides where they meet the screen's. The rectangle is not turned.</summary>
+    Rect Reaching(Rect bounds)
+    {
+        var (screen, view) = (Rect.ScreenBounds, Display.View);
+        if (view == Display.Bounds || bounds.Width <= 0 || bounds.Height <= 0) return bounds;
+
+        var min = new Vector2(screen.Min.X <= 0 ? MathF.Min(screen.Min.X, view.Min.X) : screen.Min.X,
+            screen.Min.Y <= 0 && !ReachesOnlySideways ? MathF.Min(screen.Min.Y, view.Min.Y) : screen.Min.Y);
+        var max = new Vector2(screen.Max.X >= Display.Width ? MathF.Max(screen.Max.X, view.Max.X) : screen.Max.X,
+            screen.Max.Y >= Display.Height && !ReachesOnlySideways ? MathF.Max(screen.Max.Y, view.Max.Y) : screen.Max.Y);
+        var perPixel = bounds.Size / screen.Size;
+        return new(bounds.Min + (min - screen.Min) * perPixel, bounds.Max + (max - screen.Max) * perPixel);
+    }
 
     void DrawSliced(QuadList quads, Sprite sprite, Rect bounds, Color color)
     {
@@ -69,15 +92,18 @@ public sealed class Image : Graphic
             new(new(cuts[cell % 3].X, cuts[cell / 3].Y), new(cuts[cell % 3 + 1].X, cuts[cell / 3 + 1].Y));
     }
 
-    void DrawTiled(QuadList quads, Sprite sprite, Rect bounds, Color color)
+    /// <param name="anchor">A corner of one tile: the tiles keep their places when the image reaches out to the window's edges.</param>
+    void DrawTiled(QuadList quads, Sprite sprite, Rect bounds, Vector2 anchor, Color color)
     {
         var tile = sprite.Size * PixelScale;
-        for (float y = bounds.Min.Y; y < bounds.Max.Y; y += tile.Y)
+        var first = anchor - new Vector2(MathF.Ceiling((anchor.X - bounds.Min.X) / tile.X), MathF.Ceiling((anchor.Y - bounds.Min.Y) / tile.Y)) * tile;
+        for (float y = first.Y; y < bounds.Max.Y; y += tile.Y)
         {
-            for (float x = bounds.Min.X; x < bounds.Max.X; x += tile.X)
+            for (float x = first.X; x < bounds.Max.X; x += tile.X)
             {
-                var place = new Rect(new(x, y), Vector2.Min(new Vector2(x, y) + tile, bounds.Max));
-                quads.Add(sprite, place, new(Vector2.Zero, place.Size / tile), color, Rect.WorldMatrix);
+                var cell = new Vector2(x, y);
+                var place = new Rect(Vector2.Max(cell, bounds.Min), Vector2.Min(cell + tile, bounds.Max));
+                quads.Add(sprite, place, new((place.Min - cell) / tile, (place.Max - cell) / tile), color, Rect.WorldMatrix);
             }
         }
     }

@@ -29,6 +29,6 @@ public sealed class TextInput : Control
     internal void Press(Key key)
     {
         if (key == Key.Backspace && Text.Length > 0) Text = Text[..^1];
-        if (key == Key.Enter) UiInput.Forget(this);
+        if (key is Key.Enter or Key.Escape) UiInput.Forget(this);
     }
 }

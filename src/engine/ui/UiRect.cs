@@ -29,6 +29,12 @@ public sealed class UiRect(string name = "") : SceneObject(name)
     /// <summary>When false, the controls at and under the rectangle still stop the pointer, but none of them answers it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// It and all under it are drawn also in the margins of a window of another shape: the screen's edge does not clip them.
+    /// For backdrops, which must reach the window's edges.
+    /// </summary>
+    public bool Bleeds { get; set; }
+
     /// <summary>Hides whatever part of its children lies outside of it.</summary>
     public bool Clips { get; set; }
 

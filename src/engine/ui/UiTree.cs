@@ -28,7 +28,7 @@ public static class UiTree
             foreach (var (widget, state) in layer)
             {
                 if (widget is not Graphic graphic || state.Opacity <= 0) continue;
-                if (state.Clip != Display.Bounds && !state.Clip.Overlaps(graphic.Rect.ScreenBounds)) continue;
+                if (state.Clip != Display.View && !state.Clip.Overlaps(graphic.Rect.ScreenBounds)) continue;
 
                 quads.Clip = state.Clip;
                 graphic.Draw(quads, state.Opacity);
@@ -58,7 +58,9 @@ public static class UiTree
         if (node is UiRect rect)
         {
             var layer = rect.Get<Canvas>()?.Layer ?? state.Layer;
-            state = new(layer, state.Opacity * rect.Alpha, state.Clip);
+            // The screen's edge clips all but what bleeds; a rectangle that clips its children clips those too.
+            var clip = rect.Bleeds && state.Clip == Display.Bounds ? Display.View : state.Clip;
+            state = new(layer, state.Opacity * rect.Alpha, clip);
             for (int i = 0; i < rect.Components.Count; i++)
             {
                 if (rect.Components[i] is Layout { IsRunning: true } layout) layout.Arrange();

@@ -11,6 +11,21 @@ public sealed class GameData : IJsonRecord<GameData>
 
     static JsonTypeInfo<GameData> IJsonRecord<GameData>.Form => SaveForm.Default.GameData;
 
+    /// <summary>
+    /// An entry whose item did not read still holds its place, and so its quantity is of the item of that place. A pack
+    /// that did not read was not bought for all anyone knows, and its stand-in would be the first pack.
+    /// </summary>
+    static void IJsonRecord<GameData>.Mended(GameData save, IReadOnlyList<string> reset)
+    {
+        var entries = save.user?.ItemDatas ?? [];
+        for (int i = 0; i < Math.Min(entries.Length, Enum.GetValues<ITEM>().Length); i++)
+            if (entries[i] is { } entry && reset.Contains($"user.ItemDatas[{i}].{nameof(ItemData.Item)}")) entry.Item = (ITEM)i;
+
+        var packs = save.user?.PurchasedItems ?? [];
+        for (int i = packs.Count - 1; i >= 0; i--)
+            if (reset.Contains($"user.{nameof(UserData.PurchasedItems)}[{i}]")) packs.RemoveAt(i);
+    }
+
     /// <summary>Makes a new or stored record whole: afterwards entry i of the items is the item of value i.</summary>
     public void InitData()
     {

@@ -20,7 +20,13 @@ public class UICanvas : Widget
         UIManager.Ins.PushBackAction(this, BackKey);
     }
 
-    public virtual void BackKey() { }
+    /// <summary>Presses <see cref="BackButton"/>, if a click would reach it.</summary>
+    public virtual void BackKey() => PressBack();
+
+    /// <summary>What the back key presses while this screen is open. None by default: the key passes it by.</summary>
+    protected virtual Button? BackButton => null;
+
+    internal bool PressBack() => BackButton?.ClickIfReachable() == true;
 
     public virtual void Open(object? param)
     {

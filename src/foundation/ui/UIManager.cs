@@ -117,6 +117,21 @@ public sealed class UIManager : Singleton<UIManager>
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();
 
+    protected override void OnFrame()
+    {
+        if (Input.WentBack) PressBack();
+    }
+
+    /// <summary>
+    /// The back key of a phone: the newest open screen whose back button would take a click has it pressed. A popup covers
+    /// those below it, and one that takes no input yet covers its own buttons too, so nothing further down is reached.
+    /// </summary>
+    void PressBack()
+    {
+        for (int i = backCanvas.Count - 1; i >= 0; i--)
+            if (backCanvas[i].Owner.IsActiveInScene && backCanvas[i].PressBack()) return;
+    }
+
     static T SetUpAndOpen<T>(T screen, object? param) where T : UICanvas
     {
         screen.Setup(param);

@@ -19,6 +19,8 @@ public class UISCanvas : UICanvas
     /// <summary>Shown, and not on its way out.</summary>
     public bool IsUp => IsRunning && !IsHiding;
 
+    protected override Button? BackButton => closeButton;
+
     public override void Open(object? param)
     {
         base.Open(param);

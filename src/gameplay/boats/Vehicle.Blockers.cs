@@ -56,8 +56,8 @@ public abstract partial class Vehicle
 
         BlockedVehicles.Clear();
         foreach (var collider in CollidersAhead(Units.VehicleLayer))
-            if (collider?.Owner.GetInParents<Vehicle>() is { IsParked: true, VehicleType: not VEHICLE_TYPE.ON_MOVING_BELT } boat
-                && boat != this)
+            if (collider?.Owner.GetInParents<Vehicle>() is { VehicleType: not VEHICLE_TYPE.ON_MOVING_BELT } boat
+                && boat != this && StandsInTheWay(boat))
                 BlockedVehicles.Add(boat);
         BlockedVehicles.SortByDistanceFrom(this);
 
@@ -67,6 +67,14 @@ public abstract partial class Vehicle
         foreach (var collider in CollidersAhead(Units.SpawnHolderLayer))
             if (collider?.Owner.GetInParents<SpawnSlot>() is { } stack) blockedSpawnSlots.Add(stack);
     }
+
+    /// <summary>
+    /// A belt boat looks only at the moment it is tapped, so a board boat that is showing its colour or rolling from a bump
+    /// at its berth stands in its way as a parked one does.
+    /// </summary>
+    bool StandsInTheWay(Vehicle boat) =>
+        boat.IsParked
+        || (VehicleType == VEHICLE_TYPE.ON_MOVING_BELT && boat.IsAtBerth && boat.CurrentState is STATE.CHANGE_COLOR or STATE.COLLIDING);
 
     /// <summary>Forgets a boat that has left, which may reveal this one's colour. True when it was a blocker.</summary>
     public virtual bool RemoveCollideVehicle(Vehicle vehicle)

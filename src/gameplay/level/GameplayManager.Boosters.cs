@@ -62,7 +62,7 @@ public sealed partial class GameplayManager
 
         public bool IsCanUseBoosterFunction(ITEM booster) => booster switch
         {
-            ITEM.REFRESH_BOOSTER => SwappablePairs().Count > 0,
+            ITEM.REFRESH_BOOSTER => SwappablePairs(Candidates()).Count > 0,
             ITEM.SORT_BOOSTER => DockedBoats().Any(),
             _ => true,
         };
@@ -70,7 +70,10 @@ public sealed partial class GameplayManager
         /// <summary>Exchanges the colours of parked boats of one size, pair by pair.</summary>
         public void OnRefresh()
         {
-            var pairs = SwappablePairs();
+            // Paired in a fixed order, a second refresh would give back the very colours that the first one replaced.
+            var candidates = Candidates();
+            UTILITIES.Shuffle(candidates);
+            var pairs = SwappablePairs(candidates);
             if (pairs.Count == 0) return;
 
             gpManager.pendingSwaps += pairs.Count;
@@ -118,9 +121,11 @@ public sealed partial class GameplayManager
 
         IEnumerable<DirectionVehicle> DockedBoats() => gpManager.holderSlots.Select(dock => dock.Vehicle).OfType<DirectionVehicle>();
 
-        List<(Vehicle A, Vehicle B)> SwappablePairs()
+        List<Vehicle> Candidates() => gpManager.vehicles.FindAll(boat => boat is { IsParked: true, IsShowColor: true });
+
+        /// <summary>Takes the candidates from the back, each with the first one left of its size and of another colour.</summary>
+        static List<(Vehicle A, Vehicle B)> SwappablePairs(List<Vehicle> candidates)
         {
-            var candidates = gpManager.vehicles.FindAll(boat => boat is { IsParked: true, IsShowColor: true });
             List<(Vehicle, Vehicle)> pairs = [];
             while (candidates.Count > 0)
             {

@@ -34,6 +34,9 @@ public sealed class GameplayCanvas : UISCanvas
 
     static GameData gameData => Locator.Data.PlayerSave;
 
+    /// <summary>With no popup to close, the back key opens the settings, as the gear does.</summary>
+    protected override Button? BackButton => settingBtn.button;
+
     public override void Open(object? param)
     {
         UIManager.Ins.UpdateBannerSpace(!gameData.IsRemoveAds());

@@ -51,6 +51,54 @@ public sealed class CollectionTests : IDisposable
         Build(() => Ship.levelBuildProgress.Sum() > reached.Item2);
     }
 
+    [Theory]
+    [InlineData("close")]
+    [InlineData("background")]
+    public void Closing_the_build_popup_during_the_completion_still_brings_on_the_next_skin(string way)
+    {
+        game.Prefs.Entries["SkinDbModel"] = """{"ships":[{"level":1,"levelBuildProgress":[80,100,60,55],"levelStatus":[true]}]}""";
+        OpenTab().Click("Build");
+        var popup = game.Await<PopupCinemaBuildCtrl>();
+        Build(() => Ship.level == 2);
+
+        game.Click(way == "close" ? popup.closeButton! : popup.backgroundCloseButton!).Run(6);
+
+        Assert.Equal(Skins.SkinsOf(0)[2].name, Tab.txtCinemaName.Text);
+        game.Click("Build");
+        Build(() => Ship.levelBuildProgress[0] > 0);
+        Assert.False(game.Shows("This Skin has been Unlocked!"));
+    }
+
+    [Fact]
+    public void Stepping_on_to_the_new_target_during_the_completion_leaves_it_in_place()
+    {
+        game.Prefs.Entries["SkinDbModel"] = """{"ships":[{"level":1,"levelBuildProgress":[80,100,60,55],"levelStatus":[true]}]}""";
+        OpenTab().Click("Build");
+        Build(() => Ship.level == 2);
+
+        var shown = game.ClosePopup().Click(Tab.btnNextCinema).Run(1).Await<CollectionCanvas>().curCinemaBuild;
+        game.Run(5);
+
+        Assert.Same(shown, Tab.curCinemaBuild);
+    }
+
+    [Fact]
+    public void Leaving_the_tab_while_the_last_skin_is_completed_lets_its_celebration_play_to_the_end()
+    {
+        game.Prefs.Entries["SkinDbModel"] =
+            """{"ships":[{"level":3,"levelBuildProgress":[200,160,160,115],"levelStatus":[true,true,true]}]}""";
+        OpenTab().Click("Build");
+        Build(() => Ship.level == ShipCollectionData.NoTarget);
+
+        game.ClosePopup().Click("Home").ForgetRecordings();
+        game.Run(5);
+        Assert.DoesNotContain("popup-hide", game.Sounds);
+
+        game.Click("Collection");
+        Assert.True(Tab.curCinemaBuild!.vfxBuildCompleteAll.Active);
+        Assert.False(game.IsOpen<PopupCinemaBuildCtrl>());
+    }
+
     [Fact]
     public void A_skin_that_cannot_be_built_says_why()
     {

@@ -59,12 +59,46 @@ public sealed class UnluckyTimingTests
         var wheel = game.Await<SpinWheelPopup>();
         game.ClosePopup();
 
-        wheel.Spin();
-        wheel.Spin();
+        wheel.Spin(isVideoSpin: true);
+        wheel.Spin(isVideoSpin: true);
         game.Click("LEVEL 12").AwaitPlay().Run(7);
 
         Assert.Equal((75, 1), (game.Gold, SpinWheelSave.AdsSpinToday));
         Assert.True(wheel.closeButton!.Interactable);
+    }
+
+    [Fact]
+    public void A_refused_track_video_that_plays_after_midnight_pays_nothing_and_leaves_the_new_days_first_item()
+    {
+        using var game = TestGame.WithSave(12).WithoutAdFill().AwaitHome().Click<HomeCanvas>(home => home.dailyRewardBtn);
+        var track = game.Await<DailyRewardPopup>().dailyRwComponents;
+        game.Click(track[0].item.claimBtn).Click(track[1].item.claimBtn).ClosePopup();
+
+        game.Calendar.Advance(TimeSpan.FromHours(13));
+        game.WithAdFill().WatchAd().Run(1);
+
+        Assert.Equal((50, 0), (game.Gold, game.Stock(ITEM.REFRESH_BOOSTER)));
+        game.Click<HomeCanvas>(home => home.dailyRewardBtn);
+        Assert.Equal(DailyRwItem.State.ClaimFree, track[0].item.CurrentState);
+        Assert.Equal(100, game.Click(track[0].item.claimBtn).Gold);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_video_spin_that_plays_after_midnight_leaves_the_new_days_free_spin(bool closesTheWheel)
+    {
+        using var game = TestGame.WithSave(12).WithoutAdFill().AwaitHome().Click<HomeCanvas>(home => home.spinWheelBtn);
+        game.Await<SpinWheelPopup>().wheelData = SureWheel;
+        game.Click("Daily Free").Click("0/2");
+        if (closesTheWheel) game.ClosePopup();
+
+        game.Calendar.Advance(TimeSpan.FromHours(12));
+        game.WithAdFill().WatchAd().Run(7);
+
+        Assert.Equal((75, false, 1), (game.Gold, SpinWheelSave.IsDoneSpinFreeToday, SpinWheelSave.AdsSpinToday));
+        if (closesTheWheel) game.Click<HomeCanvas>(home => home.spinWheelBtn);
+        Assert.True(game.Shows("Daily Free"));
     }
 
     static TestGame AtSureWheel()

@@ -14,18 +14,28 @@ public static class Basin
 
     public static readonly int[] BoatSizes = [4, 6, 10];
 
+    /// <summary>The least water that shows between two hulls, or a hull and a boathouse, besides their foam.</summary>
+    public const float Water = 0.21f;
+
+    /// <summary>How far behind a boat its gunwale, and behind a boathouse its roof, hide the water from the camera.</summary>
+    public static readonly float BoatRise = Hiding(0.4f), RoofRise = Hiding(1.1f);
+
     /// <summary>Boats sail along this rim to the docks.</summary>
     public static readonly Vector2 RimMin = new(-8.3f, -11), RimMax = new(8.3f, 8);
 
-    public static readonly Hull Belt = new(new(0, -9.2f), Vector2.UnitX, 22, 3.4f);
+    /// <summary>Its lane keeps above the booster buttons, and above the hint that takes their place.</summary>
+    public static readonly Hull Belt = new(new(0, -8.6f), Vector2.UnitX, 22, 2.8f);
 
-    /// <summary>Where boats may park: inside the rim and above the booster buttons.</summary>
-    static readonly Hull Moorings = new(new(0, -1.65f), Vector2.UnitX, 15, 17.1f);
+    /// <summary>Where boats may park: inside the rim and above the booster buttons and their hint.</summary>
+    static readonly Hull Moorings = new(new(0, -1.55f), Vector2.UnitX, 15, 16.9f);
 
     /// <summary>Narrower, so that every belt boat has open water ahead of it at both edges of the screen.</summary>
-    static readonly Hull MooringsAboveBelt = new(new(0, -0.2f), Vector2.UnitX, 13.6f, 14.2f);
+    static readonly Hull MooringsAboveBelt = new(new(0, -0.05f), Vector2.UnitX, 13.6f, 13.9f);
 
     public static Hull MooringsOf(int beltBoats) => beltBoats > 0 ? MooringsAboveBelt : Moorings;
+
+    /// <summary>The camera looks down at this many degrees.</summary>
+    const float CameraPitch = 55;
 
     public static float LengthOf(int seats) => seats switch { 4 => 1.8f, 6 => 2.3f, _ => 3.2f };
 
@@ -38,6 +48,8 @@ public static class Basin
         return offset.X + hull.Reach(Vector2.UnitX) <= area.Length / 2 + Rounding
             && offset.Y + hull.Reach(Vector2.UnitY) <= area.Width / 2 + Rounding;
     }
+
+    static float Hiding(float height) => height / MathF.Tan(float.DegreesToRadians(CameraPitch));
 
     /// <summary>Whether the boat reaches the belt before it turns up the side of the rim.</summary>
     public static bool SailsIntoBelt(in Hull boat)

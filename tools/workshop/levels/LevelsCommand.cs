@@ -3,19 +3,35 @@ using System.Diagnostics;
 
 namespace Quayside.Workshop.LevelMaking;
 
-/// <summary>Builds every level from its recipe. The files are written only when all levels are sound and have their grade.</summary>
+/// <summary>
+/// Builds every level from its recipe. The files are written only when all levels are sound and have their grade.
+/// Given level numbers, it builds only those, to try their recipes, and writes nothing.
+/// </summary>
 static class LevelsCommand
 {
     public static int Run(string[] arguments)
     {
-        if (arguments.Length > 0) throw new UsageException();
+        var numbers = arguments.Select(argument => int.TryParse(argument, out int number) && number >= 1 && number <= Recipes.All.Count
+            ? number
+            : throw new UsageException()).ToHashSet();
 
         List<Level> levels = [];
         List<string> faults = [];
         Console.WriteLine("level               difficulty  boats  free  hidden  stacks  belt  colours  passengers  plain  random");
-        foreach (var recipe in Recipes.All)
+        foreach (var (index, recipe) in Recipes.All.Index())
         {
-            var level = LevelMaker.Make(levels.Count + 1, recipe);
+            if (numbers.Count > 0 && !numbers.Contains(index + 1)) continue;
+
+            Level level;
+            try
+            {
+                level = LevelMaker.Make(index + 1, recipe);
+            }
+            catch (InvalidOperationException failure)
+            {
+                faults.Add($"Level {index + 1}: {failure.Message}");
+                continue;
+            }
             levels.Add(level);
             Console.WriteLine(Figures(level));
             faults.AddRange(level.Board.Faults().Select(fault => $"Level {level.Number}: {fault}"));
@@ -25,8 +41,9 @@ static class LevelsCommand
 
         Console.WriteLine($"\nContact sheet: {WriteContactSheet(levels)}");
         faults.ForEach(Console.Error.WriteLine);
-        if (faults.Count == 0) LevelFiles.OfGame.Write(levels);
-        Console.WriteLine(faults.Count == 0 ? $"Wrote {levels.Count} levels and their plans." : "No level file was written.");
+        bool writes = faults.Count == 0 && numbers.Count == 0;
+        if (writes) LevelFiles.OfGame.Write(levels);
+        Console.WriteLine(writes ? $"Wrote {levels.Count} levels and their plans." : "No level file was written.");
         return faults.Count == 0 ? 0 : 1;
     }
 

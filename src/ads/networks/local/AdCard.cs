@@ -38,6 +38,9 @@ public sealed class AdCard : Widget
     {
         elapsed += Clock.UnscaledDelta;
         Refresh();
+
+        // The back key leaves an ad only once it has run to its end, though a skippable one shows its close button before.
+        if (Input.WentBack && IsWatched) closeButton.ClickIfReachable();
     }
 
     void Refresh()

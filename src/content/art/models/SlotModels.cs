@@ -6,7 +6,7 @@ namespace Quayside.Content;
 /// <summary>The meshes of docks and belts. A dock's origin is its park point, with the quay towards +z.</summary>
 public static class SlotModels
 {
-    public const float BeltLength = 22, BeltWidth = 3.4f, ChevronPitch = 2.2f;
+    public const float BeltLength = 22, BeltWidth = 2.8f, ChevronPitch = 2.2f;
 
     const float ToQuay = 1.72f;
 

@@ -25,7 +25,8 @@ static partial class HomeIsland
         Gull(new(-2, 5, -1), radius: 4, seconds: 17),
         Gull(new(0, 3.5f, -9), radius: 5.5f, seconds: 21),
         Cloud(z: 17, size: 1.3f, seconds: 90, phase: 0.27f),
-        Cloud(z: 14.5f, size: 1, seconds: 70, phase: 0.76f));
+        Cloud(z: 14.5f, size: 1, seconds: 70, phase: 0.76f),
+        Margins());
 
     static Vector3 AroundTheSquare(float share) => Square + Lap(share, 1.5f, 1.05f);
     static Vector3 AlongTheJetty(float share) => new Vector3(JettyX, Jetty, -5.6f) + Lap(share, 0.34f, 1.95f);

@@ -6,7 +6,7 @@ using static Quayside.Content.Paints;
 namespace Quayside.Content;
 
 /// <summary>The scenery of a level. The water between the docks and the booster buttons is left to the boats.</summary>
-static class Quay
+static partial class Quay
 {
     /// <summary>The height of the ground that the passengers walk on.</summary>
     public const float Level = 0.66f;
@@ -16,13 +16,14 @@ static class Quay
 
     static readonly Vector3 SignFoot = new(-5.15f, Level, 14.25f);
     static readonly Func<SceneObject> Still = Compose();
-    static readonly Mesh Waters = SeaModel.Around(Rounded(60, 20, 1), new(0, 0, Edge + 10), depths: 28);
+    static readonly Mesh Waters = SeaModel.Around(Rounded(2 * WingEnd, 80, 1), new(0, 0, Edge + 40), depths: 28);
 
     public static SceneObject OpenWater() => new MeshView(Waters, Water).With(Effects.Glints(radius: 14)).Owner;
 
     public static SceneObject Scenery() => Still().With(
         new MeshView(Buoy).Afloat(-6.9f, -17.3f, roll: 7),
-        new MeshView(Buoy).Afloat(6.3f, -16.9f, roll: 7));
+        new MeshView(Buoy).Afloat(6.3f, -16.9f, roll: 7),
+        Margins());
 
     /// <summary>The number on the sign beside the head of the queue.</summary>
     public static WorldLabel PassengerCount() =>

@@ -49,8 +49,8 @@ static class AdPlaceholders
     public static AdBanner Banner() => new()
     {
         Owner = new UiRect().Band(Pin.Bottom, UIManager.BannerPixels).OnLayer(UiLayer.Ads).With(
-            new Button { Owner = new Image { Color = Color.Hex(0x10254F) }.Stretched().Rect }.As(out var body).With(
-                new Image { Color = Color.Hex(0x2C4C8E) }.Band(Pin.Top, 6),
+            new Button { Owner = new Image { Color = Color.Hex(0x10254F) }.Stretched().ToWindowSides().Rect }.As(out var body).With(
+                new Image { Color = Color.Hex(0x2C4C8E) }.Band(Pin.Top, 6).ToWindowSides(),
                 Row(28,
                     Icon(Art.AppIcon, 108),
                     Outlined("Banner ad placeholder", 46).Tinted(Color.Hex(0xA9C4F5)),

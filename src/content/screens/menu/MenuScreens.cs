@@ -21,8 +21,10 @@ static class MenuScreens
             Tab(MainMenuCanvas.CollectionTab, "Collection", Art.TabCollection, x: TabWidth),
         ];
         return FullScreen(UiLayer.Bars,
-            new Image { Color = Color.Hex(0x1B56B8), CatchesPointer = true }.Band(Pin.Bottom, TabBarHeight)
-                .With(new Image { Color = Ink.Navy }.Band(Pin.Top, 8, y: 8), new Image { Color = Color.Hex(0x4C9BF5) }.Band(Pin.Top, 10))
+            new Image { Color = Color.Hex(0x1B56B8), CatchesPointer = true }.Band(Pin.Bottom, TabBarHeight).ToWindowSides()
+                .With(
+                    new Image { Color = Ink.Navy }.Band(Pin.Top, 8, y: 8).ToWindowSides(),
+                    new Image { Color = Color.Hex(0x4C9BF5) }.Band(Pin.Top, 10).ToWindowSides())
                 .With(Divider(-TabWidth / 2), Divider(TabWidth / 2))
                 .With(tabs),
             IconButton(Art.Gear, Tone.Blue, size: 104).At(Pin.TopLeft, 76, -74).As(out var settings),

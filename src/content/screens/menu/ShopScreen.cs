@@ -5,7 +5,7 @@ namespace Quayside.Content;
 
 static class ShopScreen
 {
-    const float AwningHeight = 240, CardWidth = 1000;
+    const float AwningHeight = 240, CardWidth = 1000, FirstShelfGap = 16;
 
     static readonly Sprite[] BundlePictures = [Art.Bundle1, Art.Bundle2, Art.Bundle3, Art.Bundle4, Art.Bundle5];
     static readonly Sprite[] GoldPictures = [Art.Gold1, Art.Gold2, Art.Gold3, Art.Gold4, Art.Gold5, Art.Gold6];
@@ -22,7 +22,7 @@ static class ShopScreen
         bundles[^1].With(Sticker("BIGGEST"));
 
         var offersHeading = Heading("Special Offers", Art.RibbonPurple, Tone.Purple);
-        var shelves = new Layout(1, new(26)) { Padding = new(0, 96, 0, MenuScreens.TabBarHeight + 70) }
+        var shelves = new Layout(1, new(26)) { Padding = new(0, FirstShelfGap, 0, MenuScreens.TabBarHeight + 70) }
             .With(offersHeading).With(offers)
             .With(Heading("Bundles", Art.RibbonBlue, Tone.Blue)).With(bundles)
             .With(Heading("Gold", Art.Ribbon, Tone.Red), Layout.Grid(3, new(20), gold))
@@ -30,7 +30,8 @@ static class ShopScreen
 
         return FullScreen(UiLayer.Menus,
             Wallpaper(),
-            new ScrollView(shelves).Stretched(new(0, AwningHeight - 80, 0, 0)),
+            // Below the whole awning: what scrolled under it would show between its scallops.
+            new ScrollView(shelves).Stretched(new(0, AwningHeight, 0, 0)),
             new Image(Art.ShopAwning) { Mode = ImageMode.Tiled, PixelScale = AwningHeight / Art.ShopAwning.Height, CatchesPointer = true }
                 .Band(Pin.Top, AwningHeight),
             Panel(Art.Plaque, 380, 132, Outlined("Shop", 74, Tone.Gold.Edge).At(0, 10)).At(Pin.Top, -128, -80),

@@ -30,15 +30,18 @@ public sealed class LogConsole : Widget
     {
         if (arrivals.IsEmpty) return;
 
+        // Scrolled back to read, the reader stays where they are; at the end, the newest line comes into sight.
+        bool follows = View.Offset >= Lines.Rect.Size.Y - View.Rect.Size.Y - 1;
         while (arrivals.TryDequeue(out var entry)) Lines.With(Line(entry));
-        KeepLatest(Capacity);
+        KeepLatest(Capacity, follows);
     }
 
-    void KeepLatest(int count)
+    void KeepLatest(int count, bool follows = true)
     {
         var lines = Lines.Rect.Children;
+        float offset = View.Offset;
         while (lines.Count > count) lines[0].DestroyNow();
-        View.Offset = Lines.Arrange().Rect.Size.Y;
+        View.Offset = follows ? Lines.Arrange().Rect.Size.Y : offset;
         Handle.Words().Text = $"LOG {lines.Count}";
     }
 }

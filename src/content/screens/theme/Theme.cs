@@ -39,20 +39,39 @@ public static partial class Theme
     public static Image Rounded(Color color, float width, float height, float radius = 32) =>
         new Image(Art.WhiteRounded) { Color = color, PixelScale = radius / Art.WhiteRounded.Border.Left }.Sized(width, height);
 
-    /// <summary>Darkens the whole display and stops the pointer.</summary>
-    public static Image Dimmer(Color? color = null) =>
-        new Image { Color = color ?? Ink.Dim, CatchesPointer = true }.Stretched(new(0, 0, 0, -Bleed));
+    /// <summary>Darkens the whole display, out to the window's edges, and stops the pointer.</summary>
+    public static Image Dimmer(Color? color = null) => Veil(color ?? Ink.Dim).Catching();
 
-    /// <summary>Tints the whole display and lets the pointer through.</summary>
-    public static Image Veil(Color color) => new Image { Color = color }.Stretched(new(0, 0, 0, -Bleed));
+    /// <summary>Tints the whole display, out to the window's edges, and lets the pointer through.</summary>
+    public static Image Veil(Color color) => new Image { Color = color }.Stretched(new(0, 0, 0, -Bleed)).ToWindowEdges();
 
     /// <summary>A deep blue wall with faint anchors, which hides the whole display and stops the pointer.</summary>
     public static Image Wallpaper() => Dimmer(Color.Hex(0x123A8C)).With(
         Icon(Art.Glow, 2400).Tinted(Color.Hex(0x2F8CF0, 0.7f)).At(0, Bleed),
-        new Image(Art.AnchorPattern) { Mode = ImageMode.Tiled, Color = Color.White.Faded(0.07f) }.Stretched());
+        new Image(Art.AnchorPattern) { Mode = ImageMode.Tiled, Color = Color.White.Faded(0.07f), ReachesEdges = true }.Stretched());
 
     /// <summary>Stops the pointer on the whole display, unseen.</summary>
-    public static Image Blocker() => Dimmer(Color.Clear);
+    public static Image Blocker() => new Image { Color = Color.Clear, CatchesPointer = true }.Stretched(new(0, 0, 0, -Bleed));
+
+    /// <summary>Draws the image into the margins of a window of another shape, out to its edges where it meets the screen's.</summary>
+    public static Image ToWindowEdges(this Image image)
+    {
+        (image.ReachesEdges, image.Rect.Bleeds) = (true, true);
+        return image;
+    }
+
+    /// <summary>Draws a band into the margins beside the screen, out to the window's sides, but never above or below it.</summary>
+    public static Image ToWindowSides(this Image image)
+    {
+        image.ReachesOnlySideways = true;
+        return image.ToWindowEdges();
+    }
+
+    static Image Catching(this Image image)
+    {
+        image.CatchesPointer = true;
+        return image;
+    }
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic
     {

@@ -1,6 +1,8 @@
 namespace Utilities.Timer;
 
 /// <summary>A pooled timer: a countdown, a timed sequence, or a count of frames or of fixed steps.</summary>
+/// <remarks>Every timer ticks through one notification and the delays of a frame share one timer, so a callback that fails is
+/// logged and the ticking goes on, for this timer and for all the others.</remarks>
 public sealed class STimer
 {
     public float TimeScale = 1;
@@ -64,7 +66,7 @@ public sealed class STimer
         int ticks = frame > 0 ? frame + 1 : 0;
         bool countsFrames = type == EVENT_TYPE.FRAME_UPDATE;
         Begin(0, countsFrames ? ticks : 0, countsFrames ? 0 : ticks);
-        if (ticks > 0) (countsFrames ? FrameUpdate : FrameFixedUpdate)?.Invoke();
+        if (ticks > 0) Log.Guard(countsFrames ? FrameUpdate : FrameFixedUpdate);
     }
 
     public void Start(int frame, int code, EVENT_TYPE type)
@@ -104,8 +106,8 @@ public sealed class STimer
 
     public void TriggerEvent()
     {
-        TimeOut?.Invoke(code);
-        CallBack?.Invoke();
+        Log.Guard(TimeOut, code);
+        Log.Guard(CallBack);
     }
 
     public void ClearEvent(EVENT_TYPE type)
@@ -135,7 +137,7 @@ public sealed class STimer
         {
             Complete(mayLoop: false);
         }
-        if (!isStartFrame) FrameUpdate?.Invoke();
+        if (!isStartFrame) Log.Guard(FrameUpdate);
     }
 
     void FixedTick()
@@ -143,7 +145,7 @@ public sealed class STimer
         if (!IsStart) return;
 
         if (timeFixedFrame > 0 && --timeFixedFrame == 0) Complete(mayLoop: false);
-        if (!isStartFrame) FrameFixedUpdate?.Invoke();
+        if (!isStartFrame) Log.Guard(FrameFixedUpdate);
     }
 
     /// <summary>False when a step stopped or restarted the timer.</summary>
@@ -151,7 +153,7 @@ public sealed class STimer
     {
         int thisRun = run;
         while (run == thisRun && eventIndex < sTimerData.Count && sTimerData[eventIndex].Time <= elapsed)
-            sTimerData[eventIndex++].Action?.Invoke();
+            Log.Guard(sTimerData[eventIndex++].Action);
         return run == thisRun;
     }
 

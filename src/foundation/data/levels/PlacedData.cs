@@ -18,4 +18,9 @@ public abstract class PlacedData
 
     protected PlacedData(SceneObject transform, Vector3 colliderSize) =>
         (position, rotation, scale, boxColliderSize) = (transform.Position, transform.Euler, transform.LocalScale, colliderSize);
+
+    /// <summary>False when a number was too large for a float, which reads it as infinite.</summary>
+    internal bool IsFinite => Finite(position) && Finite(rotation) && Finite(scale) && Finite(boxColliderSize);
+
+    static bool Finite(Vector3 vector) => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 }

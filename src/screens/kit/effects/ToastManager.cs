@@ -10,11 +10,13 @@ public sealed class ToastManager : Singleton<ToastManager>
     public required SceneObject initPos;
     public required SceneObject endPos;
 
-    public void Show(string msg)
+    public void Show(string msg) => Show(msg, StayTime);
+
+    public void Show(string msg, float stayTime)
     {
         var toast = toastPrefab.Create(toastArea);
         (toast.txtMsg.Text, toast.Rect.Position) = (msg, initPos.Position);
         toast.Rect.MoveTo(endPos.Position, SlideTime)
-            .OnComplete(() => toast.cvg.FadeTo(0, FadeTime).After(StayTime).OnComplete(() => toast.Owner.Destroy()));
+            .OnComplete(() => toast.cvg.FadeTo(0, FadeTime).After(stayTime).OnComplete(() => toast.Owner.Destroy()));
     }
 }

@@ -83,7 +83,8 @@ public sealed class CinemaItemBuildCtrl : Component
         vfxBuildCompleteAll.Active = false;
     }
 
-    public void BuildComplete() => StartRoutine(IEBuildComplete());
+    /// <summary>Plays to its end while the tab is away, so that no effect is left half shown.</summary>
+    public void BuildComplete() => StartLastingRoutine(IEBuildComplete());
 
     public IEnumerator<Wait> IEBuildComplete()
     {

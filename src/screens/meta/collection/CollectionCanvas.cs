@@ -72,10 +72,10 @@ public sealed class CollectionCanvas : UISCanvas
     public void PrevCinemaBuild() => SlideTo(_curCinemaBuildIndex - 1, from: prevCinemaPos, exit: nextCinemaPos);
     public void NextCinemaBuild() => SlideTo(_curCinemaBuildIndex + 1, from: nextCinemaPos, exit: prevCinemaPos);
 
-    /// <summary>Brings on the ship's new target; without one the present model stays.</summary>
+    /// <summary>Brings on the ship's new target. Without one, or when the player has stepped to it, the present model stays.</summary>
     public CinemaItemBuildCtrl? SetNextCinemaBuild()
     {
-        SlideTo(SavedShip.level, from: nextCinemaPos, exit: prevCinemaPos);
+        if (SavedShip.level != _curCinemaBuildIndex) SlideTo(SavedShip.level, from: nextCinemaPos, exit: prevCinemaPos);
         return curCinemaBuild;
     }
 

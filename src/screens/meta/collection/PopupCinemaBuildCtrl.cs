@@ -68,7 +68,8 @@ public sealed class PopupCinemaBuildCtrl : BasePopup
         AudioManager.Ins.PlaySound(AudioId.HeartDrop);
         FlingTicket(view.GetCurBuildPos());
         _buildComplete = SkinManager.Current.BuildSkinCinema(collectionCanvas.currentShipIndex, view.level, numTicket);
-        if (_buildComplete) StartRoutine(IENextCinema(view));
+        // The player may close the popup or leave the tab while the finished skin is celebrated; the next one comes all the same.
+        if (_buildComplete) StartLastingRoutine(IENextCinema(view));
         ShowTickets();
     }
 
@@ -100,7 +101,7 @@ public sealed class PopupCinemaBuildCtrl : BasePopup
         var next = collectionCanvas.SetNextCinemaBuild();
         if (next?.level == finished.level)
         {
-            Hide();
+            if (IsUp) Hide();
             yield break;
         }
         Take(next);

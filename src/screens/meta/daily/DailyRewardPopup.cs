@@ -52,7 +52,11 @@ public sealed class DailyRewardPopup : RewardPopup
 
     protected override void OnCreate()
     {
-        foreach (var component in dailyRwComponents) component.item.OnClaimed += SetUpDailyReward;
+        foreach (var (i, component) in dailyRwComponents.Index())
+        {
+            component.item.trackIndex = i;
+            component.item.OnClaimed += SetUpDailyReward;
+        }
         debugPanel.Active = DebugManager.Ins is not null;
         increaseProgressButton.Clicked += IncreaseProgress;
         resetProgressButton.Clicked += ResetProgress;

@@ -9,6 +9,9 @@ public sealed class DailyRwItem : DailyItem
     public required SceneObject lockIcon;
     public required SceneObject claimedIcon;
 
+    /// <summary>Its place in the track, which the popup gives it.</summary>
+    public int trackIndex;
+
     public enum State { Lock = 0, ClaimFree = 1, ClaimAds = 2, Claimed = 3 }
 
     public State CurrentState { get; private set; }
@@ -30,13 +33,14 @@ public sealed class DailyRwItem : DailyItem
     public override void OnClaimButtonClick(int index)
     {
         if (CurrentState == State.ClaimAds) Locator.Ads.Reward.Show(ClaimIfDue, null, Placement.DAILY_REWARD);
-        else ClaimIfDue();
+        else if (CurrentState == State.ClaimFree) ClaimIfDue();
     }
 
-    // A video's reward may come when the track has moved on.
+    // A video's reward may come when the track has moved on, or started again after midnight while nothing showed it.
+    // So the saved progress decides, not the state that this item last showed.
     void ClaimIfDue()
     {
-        if (!IsClaimable) return;
+        if (trackIndex != DailyRewardSave.GetProgress) return;
 
         Claim(() =>
         {

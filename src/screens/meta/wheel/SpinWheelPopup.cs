@@ -36,8 +36,7 @@ public sealed class SpinWheelPopup : RewardPopup
         if (_isSpinning) return;
 
         bool isFreeSpinDone = SpinWheelSave.IsDoneSpinFreeToday, canSpin = SpinWheelSave.HasSpinLeft(wheelData);
-        foreach (var (segment, item) in listRwItems.Zip(isFreeSpinDone ? wheelData.SpinAdsItems : wheelData.SpinFreeItems))
-            segment.SetData(new(item.type, item.value));
+        ShowSegments(isVideoSpin: isFreeSpinDone);
 
         spinButton.SetAvailable(canSpin);
         spinStateText.Text = isFreeSpinDone ? $"{SpinWheelSave.AdsSpinToday}/{wheelData.AdsSpinPerDay}" : DAILY_FREE_SPIN;
@@ -50,25 +49,26 @@ public sealed class SpinWheelPopup : RewardPopup
         if (_isSpinning) return;
 
         P7Vibration.Haptic(HapticType.Selection);
-        if (SpinWheelSave.IsDoneSpinFreeToday) Locator.Ads.Reward.Show(Spin, null, Placement.SPIN);
-        else Spin();
+        if (SpinWheelSave.IsDoneSpinFreeToday) Locator.Ads.Reward.Show(() => Spin(isVideoSpin: true), null, Placement.SPIN);
+        else Spin(isVideoSpin: false);
     }
 
-    public void Spin()
+    /// <param name="isVideoSpin">The kind that was asked for, whatever the day has become since.</param>
+    public void Spin(bool isVideoSpin)
     {
-        // A video that was refused can still be shown, and rewarded, at any later moment.
-        if (_isSpinning || !SpinWheelSave.HasSpinLeft(wheelData)) return;
+        // A video that was refused can still be shown, and rewarded, at any later moment, after midnight even.
+        if (_isSpinning || !SpinWheelSave.CanSpin(wheelData, isVideoSpin)) return;
 
         SetSpinning(true);
         (spinStateText.Text, spinAdsIcon.Active) = ("Spinning...", false);
+        ShowSegments(isVideoSpin);
 
-        bool isVideoSpin = SpinWheelSave.IsDoneSpinFreeToday;
         int index = isVideoSpin ? wheelData.GetRandomAdsItemIndex() : wheelData.GetRandomFreeItemIndex();
         var prize = isVideoSpin ? wheelData.AdsItem(index) : wheelData.FreeItem(index);
         Locator.Audio.PlaySfx(SFX_TYPE.SPIN_WHEEL);
         int day = SpinWheelSave.DayOfYear;
         wheel.SpinLocalTo(new(0, 0, ((float)index / listRwItems.Count + FullTurns) * 360), SpinTime)
-            .OnComplete(() => Award(index, prize, day));
+            .OnComplete(() => Award(index, prize, isVideoSpin, day));
     }
 
     public void OnSpinDone()
@@ -114,12 +114,18 @@ public sealed class SpinWheelPopup : RewardPopup
         LockBgCloseInteractable(isSpinning);
     }
 
-    void Award(int segment, SpinItem? prize, int dayOfSpin)
+    void ShowSegments(bool isVideoSpin)
+    {
+        foreach (var (segment, item) in listRwItems.Zip(isVideoSpin ? wheelData.SpinAdsItems : wheelData.SpinFreeItems))
+            segment.SetData(new(item.type, item.value));
+    }
+
+    void Award(int segment, SpinItem? prize, bool isVideoSpin, int dayOfSpin)
     {
         DropRwItemController.Ins._spawnPosition = listRwItems[segment].imgIcon?.Owner;
         P7Vibration.Haptic(HapticType.Success);
         Locator.Audio.PlaySfx(SFX_TYPE.SPIN_END);
-        if (prize is not null) WheelSavingControl.SaveItem(prize);
+        if (prize is not null) WheelSavingControl.SaveItem(prize, isVideoSpin);
 
         // A spin that began before midnight does not use up the new day's free one.
         if (dayOfSpin != SpinWheelSave.DayOfYear) SpinWheelSave.ResetSpinData();

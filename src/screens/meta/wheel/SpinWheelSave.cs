@@ -14,16 +14,20 @@ public static class SpinWheelSave
     public static int AdsSpinToday => SaveData.adsSpinToday;
     public static int DayOfYear => SaveData.dayOfYear;
 
-    public static bool HasSpinLeft(SpinWheelDataSO wheel) => !IsDoneSpinFreeToday || AdsSpinToday < wheel.AdsSpinPerDay;
+    public static bool HasSpinLeft(SpinWheelDataSO wheel) => CanSpin(wheel, isVideoSpin: false) || CanSpin(wheel, isVideoSpin: true);
+
+    /// <summary>A video spin counts against the day's videos even while its free spin is still to come.</summary>
+    public static bool CanSpin(SpinWheelDataSO wheel, bool isVideoSpin) =>
+        isVideoSpin ? AdsSpinToday < wheel.AdsSpinPerDay : !IsDoneSpinFreeToday;
 
     public static void LoadSpinWheelSaveData() => save.Load();
     public static void SaveSpinWheelData() => save.Write();
     public static void ResetSpinData() => save.Reset();
 
-    public static void OnSpinDoneSave() => save.Change(data =>
+    public static void OnSpinDoneSave(bool isVideoSpin) => save.Change(data =>
     {
-        if (data.isDoneSpinFreeToday) data.adsSpinToday++;
-        data.isDoneSpinFreeToday = true;
+        if (isVideoSpin) data.adsSpinToday++;
+        else data.isDoneSpinFreeToday = true;
     });
 
     public sealed class SpinWheelSaveData : IDailyRecord<SpinWheelSaveData>

@@ -5,9 +5,9 @@ namespace Ulvenor.SpinWheel;
 public static class WheelSavingControl
 {
     /// <summary>Grants a spin's prize and counts the spin.</summary>
-    public static void SaveItem(SpinItem wheelSpinValue)
+    public static void SaveItem(SpinItem wheelSpinValue, bool isVideoSpin)
     {
         GameManager.Ins.ClaimItem(new RewardItemDbModel(wheelSpinValue.type, wheelSpinValue.value).Expanded());
-        SpinWheelSave.OnSpinDoneSave();
+        SpinWheelSave.OnSpinDoneSave(isVideoSpin);
     }
 }

@@ -45,6 +45,26 @@ public readonly record struct Hull(Vector2 Center, Vector2 Forward, float Length
         return true;
     }
 
+    /// <summary>
+    /// Whether the two leave less water than the gap between them as the camera sees them. It looks up the y axis, so
+    /// what stands out of the water hides a strip of the water behind it, of the given length.
+    /// </summary>
+    public bool Crowds(in Hull other, float gap, float hiding, float otherHiding)
+    {
+        var offset = other.Center - Center;
+        float farApart = (Length + Width + other.Length + other.Width) / 2 + gap + MathF.Max(hiding, otherHiding);
+        if (offset.LengthSquared() > farApart * farApart) return false;
+
+        foreach (var axis in (ReadOnlySpan<Vector2>)[Forward, Side, other.Forward, other.Side, Vector2.UnitX])
+        {
+            float along = Vector2.Dot(offset, axis), reach = Reach(axis) + other.Reach(axis);
+            var (behindThis, behindOther) = (-hiding * axis.Y, otherHiding * axis.Y);
+            if (along - reach + MathF.Min(behindThis, behindOther) > gap || along + reach + MathF.Max(behindThis, behindOther) < -gap)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The same berth, whichever way the boat in it points.</summary>
     public bool Coincides(in Hull other) =>
         Vector2.DistanceSquared(Center, other.Center) < 1e-4f && MathF.Abs(Vector2.Dot(Side, other.Forward)) < 1e-2f;

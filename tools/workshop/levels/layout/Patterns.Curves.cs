@@ -33,7 +33,7 @@ public static partial class Patterns
         for (float radius = 1; radius < Beyond; radius += Step)
         {
             var ring = Round(radius, from, 360f / count, count, slant, seats);
-            bool isCrowded = ring.Zip([.. ring[1..], ring[0]]).Any(pair => pair.First.Overlaps(pair.Second, Draft.Gap));
+            bool isCrowded = ring.Zip([.. ring[1..], ring[0]]).Any(pair => Draft.Crowd(pair.First, pair.Second, Draft.Gap));
             if (isCrowded || !ring.All(hull => draft.Fits(hull, Shape.Anywhere))) continue;
 
             foreach (var hull in ring) draft.TryPlace(hull, Shape.Anywhere);

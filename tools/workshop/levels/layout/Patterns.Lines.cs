@@ -24,7 +24,7 @@ public static partial class Patterns
     /// <summary>Boats side by side, the row centred on a point and running in a direction.</summary>
     public static Pattern Row(float x, float y, float direction, float heading, params int[] seats) => draft =>
     {
-        var step = Hull.Direction(direction) * (Draft.Pitch / MathF.Abs(Hull.Direction(heading - direction).Y));
+        var step = Hull.Direction(direction) * (Draft.PitchAcross(heading) / MathF.Abs(Hull.Direction(heading - direction).Y));
         for (int i = 0; i < seats.Length; i++)
             draft.TryPlace(Hull.Boat(new Vector2(x, y) + step * (i - (seats.Length - 1) / 2f), heading, seats[i]), Shape.Anywhere);
     };
@@ -35,9 +35,10 @@ public static partial class Patterns
         var (along, across) = (Hull.Direction(heading), Hull.Direction(heading + 90));
         var ends = along * (Basin.LengthOf(4) / 2);
         var half = heading % 90 == 0 || !draft.IsMirrored ? shape : shape & new Shape(p => p.X >= 0);
-        for (int lane = (int)(-Beyond / Draft.Pitch); lane * Draft.Pitch < Beyond; lane++)
+        float pitch = Draft.PitchAcross(heading);
+        for (int lane = (int)(-Beyond / pitch); lane * pitch < Beyond; lane++)
         {
-            var middle = across * (lane * Draft.Pitch + shift);
+            var middle = across * (lane * pitch + shift);
             Vector2? start = null;
             for (float at = Beyond; at > -Beyond; at -= Step)
             {
@@ -58,7 +59,7 @@ public static partial class Patterns
         const float HalfWidth = Basin.BoatWidth / 2;
         var corner = Hull.Direction(360f / sides);
         float spread = float.TanPi(1f / sides);
-        float inset = (HalfWidth + Draft.Gap + HalfWidth * MathF.Abs(corner.X)) / corner.Y;
+        float inset = (HalfWidth + Draft.WidestGap + HalfWidth * MathF.Abs(corner.X)) / corner.Y;
         foreach (float radius in radii)
             for (int side = 0; side < sides; side++)
             {
@@ -73,31 +74,32 @@ public static partial class Patterns
     {
         const int Draws = 8;
         const float WidestExtraGap = 0.35f;
-        float room = Vector2.Distance(from, to) + Draft.Gap + 1e-3f;
-        var best = Enumerable.Range(0, Draws).Select(_ => DrawLengths(draft, room)).MaxBy(Span) ?? [];
+        var forward = Vector2.Normalize(to - from);
+        float gap = Draft.GapAlong(forward);
+        float room = Vector2.Distance(from, to) + gap + 1e-3f;
+        var best = Enumerable.Range(0, Draws).Select(_ => DrawLengths(draft, room, gap)).MaxBy(Span) ?? [];
 
         float slack = room - Span(best);
         float extra = best.Count > 1 ? MathF.Min(slack / (best.Count - 1), WidestExtraGap) : 0;
         float at = (slack - extra * (best.Count - 1)) / 2;
-        var forward = Vector2.Normalize(to - from);
         foreach (float length in best)
         {
             draft.TryPlace(new(from + forward * (at + length / 2), forward, length), Shape.Anywhere);
-            at += length + Draft.Gap + extra;
+            at += length + gap + extra;
         }
 
-        static float Span(List<float> lengths) => lengths.Sum() + lengths.Count * Draft.Gap;
+        float Span(List<float> lengths) => lengths.Sum() + lengths.Count * gap;
     }
 
-    static List<float> DrawLengths(Draft draft, float room)
+    static List<float> DrawLengths(Draft draft, float room, float gap)
     {
         List<float> lengths = [];
-        while (room >= Basin.LengthOf(4) + Draft.Gap)
+        while (room >= Basin.LengthOf(4) + gap)
         {
             float length = Basin.LengthOf(draft.DrawSeats());
-            if (length + Draft.Gap > room) continue;
+            if (length + gap > room) continue;
             lengths.Insert(draft.Dice.Range(0, lengths.Count + 1), length);
-            room -= length + Draft.Gap;
+            room -= length + gap;
         }
         return lengths;
     }

@@ -7,17 +7,17 @@ public static partial class Patterns
     public static Pattern Herringbone(Shape shape, float turn, params int[] seats) => draft =>
     {
         const int Columns = 16, Stairs = 12;
-        const float Pitch = Draft.Pitch;
-        float Span(int column) => Basin.LengthOf(seats[column % seats.Length]) + Draft.Gap;
+        float pitch = Basin.BoatWidth + Draft.WidestGap;
+        float Span(int column) => Basin.LengthOf(seats[column % seats.Length]) + Draft.WidestGap;
 
-        var corner = new Vector2(-1, 1) * (Enumerable.Range(0, Columns / 2).Sum(Span) / 2) + new Vector2(draft.Dice.Between(0, Pitch));
+        var corner = new Vector2(-1, 1) * (Enumerable.Range(0, Columns / 2).Sum(Span) / 2) + new Vector2(draft.Dice.Between(0, pitch));
         for (int column = 0; column < Columns; column++)
         {
             bool lying = column % 2 == 0;
             float span = Span(column);
-            var first = corner + (lying ? new Vector2(span, Pitch) : new Vector2(Pitch, 2 * Pitch - span)) / 2;
+            var first = corner + (lying ? new Vector2(span, pitch) : new Vector2(pitch, 2 * pitch - span)) / 2;
             for (int stair = -Stairs; stair <= Stairs; stair++)
-                draft.TryPlace(Hull.Boat(first + new Vector2(stair * Pitch), lying ? 0 : 90, seats[column % seats.Length]).Turned(turn),
+                draft.TryPlace(Hull.Boat(first + new Vector2(stair * pitch), lying ? 0 : 90, seats[column % seats.Length]).Turned(turn),
                     shape);
             corner += lying ? new Vector2(span, 0) : new Vector2(0, -span);
         }
@@ -27,14 +27,15 @@ public static partial class Patterns
     public static Pattern Basket(Shape shape, float turn, int abreast = 2) => draft =>
     {
         const int Blocks = 5;
+        float pitch = Basin.BoatWidth + Draft.WidestGap;
         for (int column = -Blocks; column < Blocks; column++)
             for (int row = -Blocks; row < Blocks; row++)
             {
-                var center = new Vector2(column + 0.5f, row + 0.5f) * (abreast * Draft.Pitch);
+                var center = new Vector2(column + 0.5f, row + 0.5f) * (abreast * pitch);
                 float heading = (column + row) % 2 == 0 ? 0 : 90;
                 for (int i = 0; i < abreast; i++)
                 {
-                    var berth = center + Hull.Direction(heading + 90) * ((i - (abreast - 1) / 2f) * Draft.Pitch);
+                    var berth = center + Hull.Direction(heading + 90) * ((i - (abreast - 1) / 2f) * pitch);
                     draft.TryPlace(Hull.Boat(berth, heading, abreast == 2 ? 6 : 10).Turned(turn), shape);
                 }
             }
@@ -63,8 +64,9 @@ public static partial class Patterns
 
     static readonly Lazy<Vector2[]> CornersFromCenter = new(() =>
     {
-        int reach = (int)(Beyond / Draft.Gap);
-        var steps = Enumerable.Range(-reach, 2 * reach).Select(i => (i + 0.5f) * Draft.Gap).ToArray();
+        const float Grain = 0.1f;
+        int reach = (int)(Beyond / Grain);
+        var steps = Enumerable.Range(-reach, 2 * reach).Select(i => (i + 0.5f) * Grain).ToArray();
         return [.. steps.SelectMany(x => steps.Select(y => new Vector2(x, y)))
             .OrderBy(p => MathF.Round(MathF.Abs(p.X) + MathF.Abs(p.Y), 1))];
     });

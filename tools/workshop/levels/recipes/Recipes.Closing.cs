@@ -13,10 +13,9 @@ public static partial class Recipes
         new("Parquet", 0.18f, Regatta[..8], None, Tangled, Herringbone(Box(6.6f, 7.4f), 0, 6, 6, 10, 4), Parquet(Box(6.6f, 7.4f)))
         { Hidden = 8 },
         new("Trident", 0.94f, Sunset[..6], Mirror, Tangled,
-            Line(0.05f, -0.2f, 6.2f, -0.2f), Line(0.05f, -1.4f, 5.6f, -1.4f), Line(0.05f, -2.6f, 3.8f, -2.6f),
-            Line(0.6f, -3.25f, 0.6f, -8.4f),
-            Line(0.6f, 0.45f, 0.6f, 6.4f), Boat(0, 7.4f, 90, 4), Line(4.5f, 0.45f, 4.5f, 4.8f), Line(5.7f, 0.45f, 5.7f, 6.8f)),
-        new("Picture frame", 0.5f, Candy[..7], Turn(4), Tangled, Frames(4, 0, 5.4f, 6.6f), Frames(4, 45, 0.65f, 1.85f, 3.05f))
+            Line(0.15f, -0.6f, 6.2f, -0.6f), Line(0.15f, -2.25f, 4.6f, -2.25f), Line(0.67f, -3.4f, 0.67f, -8.4f),
+            Line(0.67f, 0.55f, 0.67f, 4.4f), Boat(0, 5.9f, 90, 4), Line(4.5f, 0.55f, 4.5f, 4.8f), Line(5.85f, 0.55f, 5.85f, 6.4f)),
+        new("Picture frame", 0.5f, Candy[..7], Turn(4), Tangled, Frames(4, 0, 5, 6.65f), Frames(4, 45, 0.9f, 2.55f))
         { Hidden = 8 },
         new("Crossroads", 0.92f, Tropic[..7], Mirror, Tangled,
             Stack(4.6f, -4.6f, -45, 3), Row(4.9f, 5, 135, 45, 6, 10, 6), Parquet(Box(7.5f, 2.5f) + Box(2.5f, 8.5f))),
@@ -28,8 +27,8 @@ public static partial class Recipes
             Parquet(Diamond(8.2f, 8.2f), 45))
         { Hidden = 8, Mix = Mix.Light },
         new("Sandcastle", 0.92f, Sunset[..7], Mirror, Tangled,
-            Stack(0, -5.8f, 90, 4), Boat(0, 6.6f, 90, 6), Row(0, 4.2f, 0, 90, 6, 6, 6), Boat(4.1f, 4.4f, 90, 4), Boat(6.5f, 4.4f, 90, 4),
-            Parquet(Box(7.1f, 3.7f).At(0, -3.2f) + Box(1.9f, 1.8f).At(0, 1.3f) + Box(1.85f, 1.8f).At(5.3f, 1.7f)))
+            Stack(0, -5.8f, 90, 4), Lanes(Box(7.1f, 3.2f).At(0, -3.7f), 90), Lanes(Box(2, 2.6f).At(0, 2.3f), 90),
+            Lanes(Box(1.7f, 2.2f).At(5.3f, 1.9f), 90), Row(0, 5.9f, 0, 90, 4, 4), Boat(5.3f, 5.1f, 90, 4))
         { Mix = Mix.Heavy, Hidden = 6 },
         new("Wickerwork", 0.9f, Tropic[..7], Turn(4), Tangled, Basket(Box(7.3f, 7.3f) & Diamond(12, 12), 0)) { Hidden = 8 },
         new("Jolly Roger", 0.15f, Regatta[..8], Mirror, Tangled,
@@ -44,7 +43,7 @@ public static partial class Recipes
             Line(0, 8.4f, 0, -3.6f), Lanes(Outline((0, 8.8f), (7.5f, 3.8f), (7.5f, -8.4f), (0, -3.4f)), 135))
         { Hidden = 8 },
         new("Snowflake", 0.93f, Regatta[..7], new(6, Mirrored: true), Tangled,
-            Boat(0, 2, 90, 4), Boat(0, 4.15f, 90, 6), Boat(0, 6.65f, 90, 6), Boat(1.2f, 4.3f, 90, 4), Boat(1.65f, 6.5f, 55, 4))
+            Boat(0, 2.6f, 90, 4), Boat(0, 5.2f, 90, 6), Boat(2.1f, 6, 60, 4))
         { Hidden = 12 },
         new("Shipyard", 0.5f, Tropic[..7], Mirror, Tangled,
             Stack(5.7f, -5.9f, 90, 3), Stack(0, -5.9f, 90, 4, 10), Parquet(Box(6.8f, 5.6f).At(0, 0.8f)))
@@ -52,12 +51,13 @@ public static partial class Recipes
         new("Mosaic", 0.9f, Candy[..7], Mirror, Tangled, Ring(6, 90, 4), Parquet(Oval(7.6f, 7.8f))) { Mix = new(5, 1, 0) },
         new("Fishbone", 0.38f, Sunset[..8], None, Tangled, Herringbone(Oval(7.7f, 8.7f), 45, 6, 4, 4, 6, 10), Parquet(Oval(7.7f, 8.7f), 45))
         { Hidden = 10 },
-        new("Fireworks", 0.9f, Regatta[..7], Mirror, Tangled, Ring(6, 90, 4), OffsetRing(12, 90, 4), Ring(24, 90, 4))
+        new("Fireworks", 0.9f, Regatta[..7], Mirror, Tangled, Ring(6, 90, 4), OffsetRing(12, 90, 4),
+            Boat(5.6f, 5.6f, 45, 4), Boat(5.6f, -5.6f, -45, 4))
         { Belt = 14, Hidden = 6 },
         new("Armada", 0.12f, Tropic[..8], Turn(2), Tangled, Stack(6.2f, 7, 180, 3), Parquet(Box(7.3f, 7.9f)))
         { Hidden = 12, Mix = Mix.Heavy },
         new("Farewell", 0.9f, Sunset[..8], Mirror, Tangled,
-            Stack(6.2f, -7.2f, 135, 3), Line(0, 3.6f, 0, -6.6f), Lanes(Heart(7.5f).At(0, 0.6f), 45))
+            Stack(6.2f, -7.05f, 135, 3), Line(0, 3.6f, 0, -6.6f), Lanes(Heart(7.5f).At(0, 0.6f), 45))
         { Hidden = 8, Mix = Mix.Light },
     ];
 }

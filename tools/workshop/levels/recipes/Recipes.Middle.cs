@@ -11,15 +11,15 @@ public static partial class Recipes
     static Recipe[] Middle =>
     [
         new("Squid", 0.96f, Tropic[..6], Mirror, Tangled,
-            Parquet(Outline((0, 8.4f), (4.8f, 3.4f), (2.6f, 2.4f), (2.6f, -2))), Line(0.65f, -2.2f, 0.9f, -7.4f),
-            Line(2.2f, -2.4f, 4, -6.4f)),
-        new("Life ring", 0.5f, Regatta[..6], Turn(2), Tangled, Ring(16, 90, 4), OffsetRing(26, 90, 4)) { Hidden = 6 },
+            Lanes(Outline((0, 7.2f), (2.4f, 5.6f), (3.4f, 2.6f), (3.4f, 0.2f)), 90), Line(0.7f, -0.5f, 0.7f, -8.4f),
+            Line(2.4f, -0.5f, 3.9f, -7.6f), Line(4.3f, -0.4f, 6.6f, -5.4f)),
+        new("Life ring", 0.5f, Regatta[..6], Turn(2), Tangled, Ring(12, 90, 4), OffsetRing(16, 90, 4)) { Hidden = 6 },
         new("The current", 0.97f, Candy[..5], Mirror, Upward,
             Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 6, 6, 6, 4), Row(0, -0.7f, 0, 90, 4, 4, 4))
         { Belt = 13, Stir = 0.3f },
         new("Hourglass", 0.92f, Sunset[..6], Quartered, Tangled, Parquet(Outline((5.9f, 7.3f), (1.6f, 0), (5.9f, -7.3f))))
         { Hidden = 4, Mix = Mix.Heavy },
-        new("Nautilus", 0.92f, Candy[..6], None, Tangled, Spiral(1.5f, 7.2f, 620, 90, 4)),
+        new("Nautilus", 0.92f, Candy[..6], None, Tangled, Spiral(1.2f, 7, 900, 0, 6, 4)),
         new("Crown", 0.93f, Regatta[..6], Mirror, Tangled,
             Stack(0, -5.6f, 90, 4), Line(1, -5.9f, 6, -5.9f), Line(1, -4.7f, 6, -4.7f),
             Lanes(Outline((0, 7.2f), (3, 0.2f), (7.2f, 5.6f), (6, -4.1f)), 90)),
@@ -30,7 +30,7 @@ public static partial class Recipes
         new("Horseshoe", 0.92f, Candy[..6], Mirror, Tangled,
             Stack(4.9f, 6.4f, 270, 3),
             Parquet(Box(6.7f, 3).At(0, 2.4f) + Oval(6.9f, 7).At(0, -0.4f) - Box(2.9f, 5).At(0, 3) - Box(9, 2).At(0, 7.4f))),
-        new("Ship's wheel", 0.2f, Sunset[..7], Turn(4), Tangled, Ring(24, 90, 10, 4, 4), Parquet(Disc(4.5f), 45)) { Hidden = 8 },
+        new("Ship's wheel", 0.2f, Sunset[..7], Turn(4), Tangled, Ring(16, 90, 10, 4), Parquet(Disc(4.5f), 45)) { Hidden = 8 },
         new("Fir tree", 0.95f, Tropic[..6], Mirror, Tangled,
             Line(0, 7.6f, 0, -5), Row(0, -6.3f, 0, 90, 6, 6, 6), Lanes(Outline((0, 8.6f), (7.8f, -5.2f)), 135)),
         new("Big heart", 0.45f, Sunset[..7], Mirror, Tangled, Parquet(Heart(7.5f).At(0, 0.6f))) { Hidden = 6, Mix = Mix.Light },

@@ -41,8 +41,8 @@ public static class Buildings
         return hall.Build();
     }
 
-    /// <summary>A shed on the water under a ribbed, vaulted roof. It opens towards +x, where an arrow on the roof points.</summary>
-    public static Mesh Boathouse()
+    /// <summary>A shed on the water under a ribbed, vaulted roof. It opens towards +x, where an arrow on the roof points unless it is plain.</summary>
+    public static Mesh Boathouse(bool plain = false)
     {
         const int Ribs = 5;
         const float Length = 1.84f, Radius = 0.76f, Eaves = 0.5f, Rise = 0.5f, Rib = Length / Ribs;
@@ -59,6 +59,8 @@ public static class Buildings
             vault.At(0, 0, Length / 2 - i * Rib).Upright().Slab(Arch(2 * Radius, Tall), Rib, Teal.Shaded(i % 2 == 0 ? 0.82f : 1));
         Gable(vault).Flat(Arch(1.2f, Tall - 0.2f), 0.13f, Navy);
         Gable(vault.Turned(y: 180)).At(0, 0, 0.8f).Flat(Oval(0.2f, 0.3f), 0.13f, DarkGlass);
+
+        if (plain) return shed.Build();
 
         var tip = Arrow(0.5f, 0.62f, head: 0.34f, shaft: 0.26f);
         shed.At(0.56f, Eaves + Rise + 0.02f, 0).Slab(inset => tip(inset - 0.045f), 0.05f, Navy).Flat(tip, 0.06f, White);
