@@ -10,7 +10,9 @@ sealed class ShownInMargins(bool beside) : Component
     {
         var view = Display.View;
         bool shows = beside ? view.Width > Display.Width + 1 : view.Height > Display.Height + 1;
-        foreach (var child in Owner.Children)
-            if (child.Active != shows) child.Active = shows;
+        // By index: an enumerator of the list would be a new object every frame.
+        var children = Owner.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Active != shows) children[i].Active = shows;
     }
 }
