@@ -37,7 +37,9 @@ act() {
         read -r x y < <(place)
         xdotool mousemove --window "$window" "$x" "$y" sleep 0.1 mouseup 1
     elif ((roll < 95)); then
-        xdotool windowsize "$window" $((300 + RANDOM % 1300)) $((320 + RANDOM % 700))
+        # Up to the whole display, and so past the height at which the game keeps its pictures at full size.
+        eval "$(xdotool getdisplaygeometry --shell)"
+        xdotool windowsize "$window" $((300 + RANDOM % (WIDTH - 300))) $((320 + RANDOM % (HEIGHT - 320)))
     else
         xdotool windowminimize "$window"
         sleep $((1 + RANDOM % 3))
