@@ -14,7 +14,7 @@ static unsafe class NativeHeap
     /// <summary>
     /// Left alone, the allocator raises the threshold to the size of each large block given back, up to 32 MB. Soon the
     /// frame's buffers and textures, remade at each new window size, come from the shared heap, whose holes between live
-    /// blocks never go back to the system: in a long session the process grew by a hundred megabytes and more. A fixed
+    /// blocks never go back to the system: in four minutes of play with resizes that heap grew from 22 to 77 MB. A fixed
     /// threshold keeps each large block in pages of its own, which go back as soon as it is freed.
     /// </summary>
     public static void KeepLargeBlocksApart()
