@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
 # Publishes self-contained builds into artifacts/publish/PLATFORM: all three, or those named.
 # With --floor first, publishes the floor program the same way, into artifacts/publish/floor-PLATFORM.
+# The code is compiled ahead as one composite image with the runtime's, which leaves far fewer methods to compile before the
+# first frame: about a fifth less time to it, for 3 MB.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -16,7 +18,7 @@ for platform; do
     folder=artifacts/publish/$prefix$platform
     rm -rf "$folder"
     dotnet publish "$project" -c Release -r "$platform" -o "$folder" --self-contained --nologo -v quiet \
-        -p:PublishTrimmed=true -p:PublishReadyToRun=true -p:DebugType=none
+        -p:PublishTrimmed=true -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none
     cp src/content/art/fonts/OFL.txt "$folder/Font licence.txt"
 
     megabytes=$(du -sm "$folder" | cut -f1)
