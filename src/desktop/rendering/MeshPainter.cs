@@ -9,7 +9,7 @@ sealed class MeshPainter(GL gl)
     const double WaterPeriod = 100 * Math.Tau;
     const uint FirstInstanceInput = 4;
 
-    readonly Dictionary<Mesh, uint> vertexArrays = [];
+    readonly Dictionary<Mesh, (uint Array, uint Indices, uint Vertices)> vertexArrays = [];
     readonly uint instances = gl.GenBuffer();
     readonly ShaderProgram lit = new(gl, "lit"), filling = new(gl, "filling"), unlit = new(gl, "unlit"), water = new(gl, "water");
 
@@ -29,9 +29,9 @@ sealed class MeshPainter(GL gl)
     /// <summary>Draws a batch with whatever program is in use.</summary>
     public unsafe void DrawCopies(MeshBatch batch)
     {
-        if (!vertexArrays.TryGetValue(batch.Mesh, out uint array)) vertexArrays[batch.Mesh] = array = Upload(batch.Mesh);
+        if (!vertexArrays.TryGetValue(batch.Mesh, out var uploaded)) vertexArrays[batch.Mesh] = uploaded = Upload(batch.Mesh);
 
-        gl.BindVertexArray(array);
+        gl.BindVertexArray(uploaded.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
         gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Instances, BufferUsageARB.StreamDraw);
         gl.DrawElementsInstanced(
@@ -59,19 +59,29 @@ sealed class MeshPainter(GL gl)
         };
     }
 
-    uint Upload(Mesh mesh)
+    /// <summary>Lets the graphics card drop a mesh that will not be drawn again.</summary>
+    public void Forget(Mesh mesh)
     {
-        uint array = gl.GenVertexArray();
+        if (!vertexArrays.Remove(mesh, out var uploaded)) return;
+
+        gl.DeleteVertexArray(uploaded.Array);
+        gl.DeleteBuffer(uploaded.Indices);
+        gl.DeleteBuffer(uploaded.Vertices);
+    }
+
+    (uint Array, uint Indices, uint Vertices) Upload(Mesh mesh)
+    {
+        var (array, indices, vertices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, gl.GenBuffer());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
 
         // The fields of Vertex, then those of MeshInstance, whose matrix takes four inputs.
         gl.DescribeFloats(0, perInstance: false, 3, 3, 4, 1);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
         gl.DescribeFloats(FirstInstanceInput, perInstance: true, 4, 4, 4, 4, 4, 1);
-        return array;
+        return (array, indices, vertices);
     }
 }

@@ -7,6 +7,11 @@ namespace Quayside.Desktop;
 /// The opaque meshes that have stood still for a while, drawn once into a multisampled picture kept with its depth. Each
 /// frame starts as a copy of it, and only what moves is drawn again. During a level the camera stays where it is, so the
 /// harbour, the quay and the scenery are drawn once a level instead of once a frame.
+/// <para>
+/// Of a see-through mesh that stands still, the triangles that lie on the still ground above the sea go into the picture
+/// too, over the opaque ones: they shade the quay and the island, where the moving water never comes. Those at the sea's
+/// level, and those that hang out over it, are drawn each frame over the water.
+/// </para>
 /// </summary>
 sealed class StillLayer(GL gl, MeshPainter meshes)
 {
@@ -16,7 +21,14 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
     readonly RenderTarget picture = new(gl, isForWorld: true);
     readonly List<MeshBatch> held = [];
     readonly List<int> heldVersions = [];
+    readonly List<MeshBatch> drawn = [];
     readonly List<MeshBatch> moving = [];
+
+    /// <summary>A still see-through batch as it is parted: what goes into the picture, and what is drawn each frame.</summary>
+    readonly Dictionary<MeshBatch, (int Version, MeshBatch? Raised, MeshBatch? Lying)> parts = [];
+
+    /// <summary>How far above the water's surface a triangle must lie, at each corner, to be taken for one on dry land.</summary>
+    const float AboveTheSea = 0.1f;
     (Matrix4x4 WorldToClip, Vector3 TowardsEye, Color Background, int Width, int Height) view;
 
     /// <summary>Fills the bound world target with the still meshes, and gives those that it must still draw itself.</summary>
@@ -24,20 +36,89 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
         RenderTarget world)
     {
         var present = (worldToClip, towardsEye, background, world.Width, world.Height);
+        seaLevel = SeaLevel(batches);
         bool isUpToDate = present == view && IsHeldUnchanged(batches);
         if (!isUpToDate || HasNewlySettled(batches)) Redraw(batches, present, world);
 
         moving.Clear();
         foreach (var batch in batches)
+        {
             if (!IsHeld(batch)) moving.Add(batch);
+            else if (batch.Shading == Shading.Blended && parts[batch].Lying is { } lying) moving.Add(lying);
+        }
 
         if (held.Count == 0) world.Clear(background);
         else picture.CopyTo(world, depthToo: true);
         return CollectionsMarshal.AsSpan(moving);
     }
 
-    static bool IsStill(MeshBatch batch) =>
-        batch.StillFills >= SettlingFrames && batch.Shading is Shading.Lit or Shading.Unlit;
+    bool IsStill(MeshBatch batch, ReadOnlySpan<MeshBatch> batches) => batch.StillFills >= SettlingFrames && batch.Shading switch
+    {
+        Shading.Lit or Shading.Unlit => true,
+        Shading.Blended => seaLevel is { } level && Parted(batch, batches, level).Raised is not null,
+        _ => false,
+    };
+
+    static bool IsStillAndOpaque(MeshBatch batch) => batch.StillFills >= SettlingFrames && batch.Shading is Shading.Lit or Shading.Unlit;
+
+    /// <summary>The highest point of the water this frame, if there is any.</summary>
+    float? seaLevel;
+
+    static float? SeaLevel(ReadOnlySpan<MeshBatch> batches)
+    {
+        float? highest = null;
+        foreach (var batch in batches)
+        {
+            if (batch.Shading != Shading.Water) continue;
+            foreach (ref readonly var copy in batch.Instances)
+                foreach (ref readonly var vertex in batch.Mesh.Vertices.AsSpan())
+                    highest = MathF.Max(highest ?? float.MinValue, Vector3.Transform(vertex.Position, copy.World).Y);
+        }
+        return highest;
+    }
+
+    /// <summary>
+    /// Splits the batch's triangles into those that lie above the sea and on the still ground at every corner in every copy,
+    /// and the rest.
+    /// </summary>
+    (int Version, MeshBatch? Raised, MeshBatch? Lying) Parted(MeshBatch batch, ReadOnlySpan<MeshBatch> batches, float level)
+    {
+        if (parts.TryGetValue(batch, out var known) && known.Version == batch.Version) return known;
+
+        var mesh = batch.Mesh;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var copy in batch.Instances)
+            foreach (var vertex in mesh.Vertices)
+            {
+                var point = Vector3.Transform(vertex.Position, copy.World);
+                (min, max) = (Vector2.Min(min, new(point.X, point.Z)), Vector2.Max(max, new(point.X, point.Z)));
+            }
+        var ground = new GroundMap([.. batches.ToArray().Where(IsStillAndOpaque)], min, max);
+
+        var (raised, lying) = (new List<int>(), new List<int>());
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            bool isRaised = true;
+            foreach (ref readonly var copy in batch.Instances)
+                for (int corner = i; corner < i + 3 && isRaised; corner++)
+                {
+                    var point = Vector3.Transform(mesh.Vertices[mesh.Indices[corner]].Position, copy.World);
+                    isRaised = point.Y > level + AboveTheSea && ground.Bears(point);
+                }
+            (isRaised ? raised : lying).AddRange(mesh.Indices.AsSpan(i, 3));
+        }
+
+        if (raised.Count == 0) (raised, lying) = ([], []);
+        return parts[batch] = (batch.Version, Reused(known.Raised, raised), Reused(known.Lying, lying));
+
+        // A batch that is only moved back to where it was keeps its parts, so that a level after a level makes none.
+        MeshBatch? Reused(MeshBatch? old, List<int> indices)
+        {
+            if (old is not null && old.Mesh.Indices.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(indices))) return batch.Part(old.Mesh);
+            if (old is not null) meshes.Forget(old.Mesh);
+            return indices.Count == 0 ? null : batch.Part(new(mesh.Vertices, [.. indices]));
+        }
+    }
 
     bool IsHeld(MeshBatch batch)
     {
@@ -63,7 +144,7 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
     bool HasNewlySettled(ReadOnlySpan<MeshBatch> batches)
     {
         foreach (var batch in batches)
-            if (IsStill(batch) && !IsHeld(batch)) return true;
+            if (IsStill(batch, batches) && !IsHeld(batch)) return true;
         return false;
     }
 
@@ -75,15 +156,18 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
         heldVersions.Clear();
         foreach (var batch in batches)
         {
-            if (!IsStill(batch)) continue;
+            if (!IsStill(batch, batches)) continue;
             held.Add(batch);
             heldVersions.Add(batch.Version);
         }
         if (held.Count == 0) return;
 
+        drawn.Clear();
+        foreach (var batch in held) drawn.Add(batch.Shading == Shading.Blended ? parts[batch].Raised! : batch);
         picture.Bind(world.Width, world.Height);
         picture.Clear(present.Background);
-        meshes.Draw(CollectionsMarshal.AsSpan(held), present.WorldToClip, present.TowardsEye);
+        meshes.Draw(CollectionsMarshal.AsSpan(drawn), present.WorldToClip, present.TowardsEye);
+        gl.DepthMask(true);
         world.Bind(world.Width, world.Height);
     }
 }

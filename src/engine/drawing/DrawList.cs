@@ -20,6 +20,14 @@ public sealed class MeshBatch(Mesh mesh, Shading shading, bool isOutlined)
 
     internal List<MeshInstance> Copies { get; } = [];
 
+    /// <summary>Some of the mesh's triangles, drawn with the same copies in the same way.</summary>
+    public MeshBatch Part(Mesh part)
+    {
+        var batch = new MeshBatch(part, shading, isOutlined);
+        batch.Copies.AddRange(Instances);
+        return batch;
+    }
+
     /// <summary>The copies of the last fill that drew the batch.</summary>
     readonly List<MeshInstance> previous = [];
     int lastFill = -1;

@@ -18,8 +18,16 @@ public sealed class MovingBeltSlot : FleetSlot
     /// <summary>Both ends and the places between them.</summary>
     readonly List<Vector3> vehiclePositions = [];
 
+    /// <summary>
+    /// The shown boats on their way to their places. The belt slides them itself, at a steady speed, so that a step costs
+    /// no new tweens.
+    /// </summary>
+    readonly List<Slide> slides = [];
+
     int vehicleShowCount;
     STimer? timer, delayTimer;
+
+    record struct Slide(DirectionVehicle Boat, float FromX, float ToX, float Seconds, float Elapsed);
 
     public MovingBeltSlotData? Data { get; private set; }
     public IReadOnlyList<DirectionVehicle?> Vehicles => vehicles;
@@ -65,6 +73,7 @@ public sealed class MovingBeltSlot : FleetSlot
     public void StopMoving()
     {
         timer?.Stop();
+        slides.Clear();
         foreach (var boat in vehicles)
             if (boat is not null) Tweens.Kill(boat);
     }
@@ -73,13 +82,38 @@ public sealed class MovingBeltSlot : FleetSlot
     public void Move()
     {
         float time = TimeLeftOfStep();
+        slides.Clear();
         for (int i = 0; i < ShownCount; i++)
         {
             if (vehicles[i] is not { } boat) continue;
 
             Tweens.Kill(boat);
-            boat.Tf.MoveXTo(vehiclePositions[i].X, time).Eased(Ease.Linear).In(Scope);
+            slides.Add(new(boat, boat.Tf.Position.X, vehiclePositions[i].X, time, 0));
         }
+    }
+
+    /// <summary>After the frame's own steps, like a tween, so that a slide set going in this frame takes its first step in it.</summary>
+    protected override void OnLateStep()
+    {
+        float seconds = Clock.Delta;
+        if (seconds <= 0) return;
+
+        for (int i = slides.Count - 1; i >= 0; i--)
+        {
+            var slide = slides[i] with { Elapsed = slides[i].Elapsed + seconds };
+            bool isThere = slide.Elapsed >= slide.Seconds;
+            float x = isThere ? slide.ToX : float.Lerp(slide.FromX, slide.ToX, slide.Elapsed / slide.Seconds);
+            slide.Boat.Tf.Position = slide.Boat.Tf.Position with { X = x };
+            if (isThere) slides.RemoveAt(i);
+            else slides[i] = slide;
+        }
+    }
+
+    void StopSliding(DirectionVehicle boat)
+    {
+        Tweens.Kill(boat);
+        for (int i = slides.Count - 1; i >= 0; i--)
+            if (slides[i].Boat == boat) slides.RemoveAt(i);
     }
 
     /// <summary>One step: the first boat leaves the screen and the next one enters it.</summary>
@@ -110,7 +144,7 @@ public sealed class MovingBeltSlot : FleetSlot
 
     public void Pop(DirectionVehicle vehicle)
     {
-        Tweens.Kill(vehicle);
+        StopSliding(vehicle);
         vehicle.StateMachine._OnStateChange -= OnVehicleStateChange;
         if (vehicles.IndexOf(vehicle) is >= 0 and int place) vehicles[place] = null;
     }
@@ -123,6 +157,7 @@ public sealed class MovingBeltSlot : FleetSlot
             boat.Retire();
         }
         vehicles.Clear();
+        slides.Clear();
         TimerManager.Ins.StopTimer(ref delayTimer);
         TimerManager.Ins.StopTimer(ref timer);
     }
@@ -154,7 +189,7 @@ public sealed class MovingBeltSlot : FleetSlot
     {
         if (vehicles[index] is not { } boat) return;
 
-        Tweens.Kill(boat);
+        StopSliding(boat);
         boat.Tf.Position = vehiclePositions[index + 1];
         boat.SetActive(true);
     }

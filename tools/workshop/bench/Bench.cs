@@ -32,6 +32,7 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
         var bench = new Bench(window, new(window.Gl), new(window.Gl));
         int level = bench.MeasureLaunch();
         bench.MeasureDrawing(level);
+        bench.MeasureComingOutOfCover(level);
         MeasureOwnWork(level);
         bench.MeasureAllLevels();
         Report("Peak memory", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
@@ -88,6 +89,39 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
         game.PlayToWin();
         Report("Drawing, through the level", frames);
         Report("Most draw calls", mostCalls);
+    }
+
+    /// <summary>
+    /// The level as a player comes to it from home, every frame drawn: it is built under the cover, and its first frame is
+    /// the one in which the cover begins to go. That one, and the longest frame until the level has stood for a while, are
+    /// set against the median of the frames after it.
+    /// </summary>
+    void MeasureComingOutOfCover(int level)
+    {
+        var (first, after) = (new Timings(), new Timings());
+        double longest = 0;
+        bool wasCovered = false;
+        int uncoveredFrames = 0;
+        using var game = TestGame.AtHome(level);
+        game.Advance = seconds =>
+        {
+            Runtime.Step(seconds);
+            bool isCovered = UIManager.Ins.Loaded<LoadingCanvas>() is { IsUp: true };
+            wasCovered |= isCovered;
+            if (!wasCovered || isCovered)
+            {
+                window.Show(renderer);
+                return;
+            }
+
+            var timings = ++uncoveredFrames == 1 ? first : after;
+            timings.Time(() => window.Show(renderer));
+            if (uncoveredFrames <= 2 * Renderer.SettlingFrames) longest = Math.Max(longest, timings.Latest);
+        };
+        game.Click<HomeCanvas>(home => home.playBtn).RunUntil(() => after.Count == IdleFrames);
+        Report("Level's first frame out of cover", $"{first.Median:F1} ms, {first.Median / after.Median:F1} x the median of the " +
+            $"{IdleFrames} after it ({after.Median:F1} ms)");
+        Report("  longest of its first second", $"{longest:F1} ms, {longest / after.Median:F1} x");
     }
 
     Timings MeasureIdling()

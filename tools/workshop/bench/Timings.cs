@@ -8,8 +8,10 @@ sealed class Timings
     readonly List<double> milliseconds = [];
     TimeSpan processorTime;
 
+    public int Count => milliseconds.Count;
     public double Median => Percentile(50);
     public double Longest => Percentile(100);
+    public double Latest => milliseconds[^1];
 
     /// <summary>Of the whole process, so that a software renderer's threads count too.</summary>
     public double ProcessorMilliseconds => processorTime.TotalMilliseconds / milliseconds.Count;
