@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays a published build at random in a real window, with clicks, drags, resizes and minimising, and prints its resident
-# memory every 10 s, at the size it started with. Run it on a display of its own, with a window manager for the minimising:
+# memory every 10 s, at the size it started with, and beside it what the collector holds of that. Run it on a display of
+# its own, with a window manager for the minimising:
 #   xvfb-run -a -s "-screen 0 1920x1080x24" tools/window-soak.sh MINUTES [PROGRAM]
 # Needs xdotool and openbox. The game plays on a saved game of its own, in a temporary folder.
 set -euo pipefail
@@ -27,6 +28,13 @@ resident() {
     xdotool windowsize "$window" "${starting_size[@]}"
     sleep 1
     awk '/^VmRSS/ { print $2 }' "/proc/$game/status"
+}
+
+# What the collector has committed, from the line the game logs on the user signal.
+collector() {
+    kill -USR1 "$game"
+    sleep 0.3
+    grep -o 'committed [0-9]* KB' "$home/Quayside/quayside.log" 2>/dev/null | tail -1 | cut -d' ' -f2
 }
 
 # A random place in the window, in its own coordinates.
@@ -56,13 +64,13 @@ act() {
     fi
 }
 
-echo "seconds resident-KB"
+echo "seconds resident-KB collector-KB"
 start=$SECONDS next=0 first=0 last=0
 while ((SECONDS - start < seconds)); do
     kill -0 "$game" 2>/dev/null || { echo "The game has stopped." >&2; exit 1; }
     if ((SECONDS - start >= next)); then
         last=$(resident)
-        echo "$next $last" | tee -a "$home/samples"
+        echo "$next $last $(collector)" | tee -a "$home/samples"
         ((next == 600)) && first=$last
         next=$((next + 10))
     fi
@@ -70,7 +78,7 @@ while ((SECONDS - start < seconds)); do
     sleep 0.2
 done
 last=$(resident)
-echo "$seconds $last" | tee -a "$home/samples"
+echo "$seconds $last $(collector)" | tee -a "$home/samples"
 peak=$(awk '/^VmHWM/ { print $2 }' "/proc/$game/status")
 ((first > 0)) || exit 0
 echo "After 10 minutes $((first >> 10)) MB, at the end $((last >> 10)) MB, peak $((peak >> 10)) MB:" \

@@ -24,6 +24,7 @@ public static class GameHost
         {
             // Ended so, the game closes as by the window's close button, and keeps the window's place.
             using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, isAskedToEnd) = (true, true));
+            using var telling = TellMemoryOnAsking();
             using var folder = new DataFolder(folderName);
             var log = new LogFile(folder.Path);
             // Before the window and the sound, so that a save that cannot be read stops the start and nothing else.
@@ -53,6 +54,25 @@ public static class GameHost
             speakers?.Dispose();
         }
     }
+
+    /// <summary>The first user signal, which a program may take for its own use.</summary>
+    const int UserSignal = 10;
+
+    /// <summary>
+    /// On Linux the user signal has the game log what its memory holds, as it stands, without waiting for a frame: so that
+    /// a long run watched from outside can set the resident size beside the collector's share of it.
+    /// </summary>
+    static PosixSignalRegistration? TellMemoryOnAsking() => OperatingSystem.IsLinux()
+        ? PosixSignalRegistration.Create((PosixSignal)UserSignal, signal =>
+        {
+            signal.Cancel = true;
+            var heap = GC.GetGCMemoryInfo();
+            Log.Info($"Memory: managed {GC.GetTotalMemory(false) >> 10} KB, collector's heap {heap.HeapSizeBytes >> 10} KB " +
+                $"with {heap.FragmentedBytes >> 10} KB free, committed {heap.TotalCommittedBytes >> 10} KB, " +
+                $"{GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} collections, " +
+                $"resident {Environment.WorkingSet >> 10} KB.");
+        })
+        : null;
 
     static Speakers? OpenSpeakers(LogFile log)
     {

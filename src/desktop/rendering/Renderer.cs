@@ -9,9 +9,6 @@ public sealed class Renderer
     /// <summary>The engine's depth runs from 0 to 1, OpenGL's from -1 to 1.</summary>
     static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    /// <summary>Up to this height in true pixels, the screen is shown at about half its size.</summary>
-    const int SmallFrame = 1040;
-
     readonly GL gl;
     readonly DrawList list = new();
     readonly RenderTarget world;
@@ -19,13 +16,14 @@ public sealed class Renderer
     readonly StillLayer still;
     readonly QuadPainter quads;
     readonly OutlinePainter outline;
+    readonly SheetChoice sheet = new();
     SpriteSheet sprites;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
         (world, Frame) = (new(gl, isForWorld: true), new(gl));
-        sprites = NewSheet(isCompact: true);
+        sprites = NewSheet(sheet.IsCompact);
         (meshes, quads) = (new(gl), new(gl));
         outline = new(gl, meshes);
         still = new(gl, meshes);
@@ -54,10 +52,10 @@ public sealed class Renderer
         Display.ShowIn(new(width, height));
         list.Fill();
         var view = Display.View;
-        if (sprites.IsCompact && height * Display.Height / view.Height > SmallFrame)
+        if (sheet.Follow(height * Display.Height / view.Height, Clock.UnscaledTime))
         {
             sprites.Dispose();
-            sprites = NewSheet(isCompact: false);
+            sprites = NewSheet(sheet.IsCompact);
         }
         sprites.Receive();
         DrawCalls = 0;
