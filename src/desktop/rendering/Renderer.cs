@@ -84,7 +84,7 @@ public sealed class Renderer
         var towardsEye = -camera.Owner.Forward;
         world.Bind(Frame.Width, Frame.Height);
         gl.Enable(EnableCap.DepthTest);
-        var moving = still.Start(list.Meshes, worldToClip, towardsEye, camera.Background with { A = 1 }, world);
+        var moving = still.Start(list.Meshes, worldToClip, towardsEye, camera.Background with { A = 1 }, world, list.IsWorldHidden);
         meshes.Draw(moving, worldToClip, towardsEye);
         gl.DepthMask(false);
         DrawCalls += moving.Length + quads.Draw(list.WorldQuads, sprites, worldToClip, Frame.Size, clips: false);

@@ -31,10 +31,23 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
     const float AboveTheSea = 0.1f;
     (Matrix4x4 WorldToClip, Vector3 TowardsEye, Color Background, int Width, int Height) view;
 
+    /// <summary>A redraw of the picture costs about a frame: a batch of fewer triangles, in all its copies, saves too little to be worth one when it moves.</summary>
+    public const int FewestTriangles = 1000;
+
+    /// <summary>
+    /// The batch may go into the picture. While the world is hidden, a redraw is not seen, so a batch needs to have stayed the same
+    /// for one fill only: a level built under the cover is then held by the time the cover begins to go.
+    /// </summary>
+    internal static bool MayBeHeld(MeshBatch batch, bool isWorldHidden) =>
+        batch.StillFills >= (isWorldHidden ? 1 : SettlingFrames) && batch.Mesh.Indices.Length / 3 * batch.Instances.Length >= FewestTriangles;
+
+    bool isWorldHidden;
+
     /// <summary>Fills the bound world target with the still meshes, and gives those that it must still draw itself.</summary>
     public ReadOnlySpan<MeshBatch> Start(ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, Vector3 towardsEye, Color background,
-        RenderTarget world)
+        RenderTarget world, bool isWorldHidden)
     {
+        this.isWorldHidden = isWorldHidden;
         var present = (worldToClip, towardsEye, background, world.Width, world.Height);
         seaLevel = SeaLevel(batches);
         bool isUpToDate = present == view && IsHeldUnchanged(batches);
@@ -52,14 +65,14 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
         return CollectionsMarshal.AsSpan(moving);
     }
 
-    bool IsStill(MeshBatch batch, ReadOnlySpan<MeshBatch> batches) => batch.StillFills >= SettlingFrames && batch.Shading switch
+    bool IsStill(MeshBatch batch, ReadOnlySpan<MeshBatch> batches) => MayBeHeld(batch, isWorldHidden) && batch.Shading switch
     {
         Shading.Lit or Shading.Unlit => true,
         Shading.Blended => seaLevel is { } level && Parted(batch, batches, level).Raised is not null,
         _ => false,
     };
 
-    static bool IsStillAndOpaque(MeshBatch batch) => batch.StillFills >= SettlingFrames && batch.Shading is Shading.Lit or Shading.Unlit;
+    bool IsStillAndOpaque(MeshBatch batch) => MayBeHeld(batch, isWorldHidden) && batch.Shading is Shading.Lit or Shading.Unlit;
 
     /// <summary>The highest point of the water this frame, if there is any.</summary>
     float? seaLevel;
@@ -141,6 +154,12 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
         return found == held.Count;
     }
 
+    bool IsHeldAsItWas(MeshBatch batch)
+    {
+        int index = held.IndexOf(batch);
+        return index >= 0 && heldVersions[index] == batch.Version;
+    }
+
     bool HasNewlySettled(ReadOnlySpan<MeshBatch> batches)
     {
         foreach (var batch in batches)
@@ -152,11 +171,15 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
         (Matrix4x4 WorldToClip, Vector3 TowardsEye, Color Background, int Width, int Height) present, RenderTarget world)
     {
         view = present;
+
+        // What is held and has not changed stays, though it would not settle now: a level held under the cover outlasts its going.
+        drawn.Clear();
+        foreach (var batch in batches)
+            if (IsStill(batch, batches) || IsHeldAsItWas(batch)) drawn.Add(batch);
         held.Clear();
         heldVersions.Clear();
-        foreach (var batch in batches)
+        foreach (var batch in drawn)
         {
-            if (!IsStill(batch, batches)) continue;
             held.Add(batch);
             heldVersions.Add(batch.Version);
         }

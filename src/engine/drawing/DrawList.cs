@@ -69,6 +69,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<MeshBatch> Meshes => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>A screen covers the whole view: the meshes are listed, so that they go on counting their still fills, but none is seen.</summary>
+    public bool IsWorldHidden { get; private set; }
+
     /// <summary>In world space, drawn after the meshes, hidden by those in front of them, hiding nothing themselves.</summary>
     public QuadList WorldQuads { get; } = new();
 
@@ -91,6 +94,7 @@ public sealed class DrawList
                 if (Camera.Sees.Includes(visual.Owner.Layer)) visual.Draw(this, Camera);
         }
         UiTree.Draw(ScreenQuads);
+        IsWorldHidden = Camera is not null && UiTree.HidesWorld;
 
         fills++;
         foreach (var batch in batches) batch.Compare(fills);

@@ -65,7 +65,9 @@ public static class Placing
         return item;
     }
 
-    public static T OnLayer<T>(this T item, UiLayer layer) where T : ISceneItem => item.Having(new Canvas(layer));
+    /// <param name="hidesWorld">It covers the whole view with no gap, see <see cref="Canvas.HidesWorld"/>.</param>
+    public static T OnLayer<T>(this T item, UiLayer layer, bool hidesWorld = false) where T : ISceneItem =>
+        item.Having(new Canvas(layer, hidesWorld));
 
     static UiRect RectOf(ISceneItem item) => (UiRect)item.Owner;
 }

@@ -45,8 +45,12 @@ public static class UiTree
         return null;
     }
 
+    /// <summary>A screen that hides the world was fully shown when the tree was last walked.</summary>
+    internal static bool HidesWorld { get; private set; }
+
     static void Collect()
     {
+        HidesWorld = false;
         foreach (var layer in layers) layer.Clear();
         for (int i = 0; i < Stage.Roots.Count; i++) Visit(Stage.Roots[i], new(UiLayer.Menus, 1, Display.Bounds));
     }
@@ -57,10 +61,12 @@ public static class UiTree
 
         if (node is UiRect rect)
         {
-            var layer = rect.Get<Canvas>()?.Layer ?? state.Layer;
+            var canvas = rect.Get<Canvas>();
+            var layer = canvas?.Layer ?? state.Layer;
             // The screen's edge clips all but what bleeds; a rectangle that clips its children clips those too.
             var clip = rect.Bleeds && state.Clip == Display.Bounds ? Display.View : state.Clip;
             state = new(layer, state.Opacity * rect.Alpha, clip);
+            HidesWorld |= canvas is { HidesWorld: true, IsRunning: true } && state.Opacity >= 1;
             for (int i = 0; i < rect.Components.Count; i++)
             {
                 if (rect.Components[i] is Layout { IsRunning: true } layout) layout.Arrange();
