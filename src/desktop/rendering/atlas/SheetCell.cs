@@ -18,13 +18,13 @@ sealed class SheetCell
     readonly Lock gate = new();
     Pixels[]? levels;
 
-    public SheetCell(Sprite? sprite, Shelves shelves, bool isCompact)
+    public SheetCell(Sprite? sprite, Skyline layout, bool isCompact)
     {
         this.sprite = sprite;
         isHalved = isCompact && sprite is { Height: >= LargePicture } && sprite.Border == default;
         var (width, height) = (sprite?.Width ?? 1, sprite?.Height ?? 1);
         if (isHalved) (width, height) = (width / 2, height / 2);
-        Place = shelves.Place(new(Framed(width), Framed(height)));
+        Place = layout.Place(new(Framed(width), Framed(height)));
         var topLeft = new Vector2(Place.X + Margin, Place.Y + Margin);
         Area = new(topLeft + new Vector2(0, height), topLeft + new Vector2(width, 0));
 

@@ -24,7 +24,7 @@ sealed class SpriteSheet : IDisposable
     const float Sharpening = -0.6f;
 
     readonly GL gl;
-    readonly Shelves shelves = new(Width);
+    readonly Skyline layout = new(Width);
     readonly Dictionary<Sprite, SheetCell> cells = [];
     readonly BlockingCollection<SheetCell> decoded = new(Backlog);
     readonly CancellationTokenSource disposal = new();
@@ -39,9 +39,9 @@ sealed class SpriteSheet : IDisposable
     public SpriteSheet(GL gl, IReadOnlyList<Sprite> expected, bool isCompact)
     {
         (this.gl, IsCompact) = (gl, isCompact);
-        foreach (var sprite in expected.OrderByDescending(sprite => sprite.Height)) cells[sprite] = new(sprite, shelves, isCompact);
-        white = new(null, shelves, isCompact);
-        height = shelves.Height + SpareRows;
+        foreach (var sprite in expected.OrderByDescending(sprite => sprite.Height)) cells[sprite] = new(sprite, layout, isCompact);
+        white = new(null, layout, isCompact);
+        height = layout.Height + SpareRows;
 
         queue = [.. expected.Select(sprite => cells[sprite])];
         decoders = Decoders;
@@ -89,7 +89,7 @@ sealed class SpriteSheet : IDisposable
 
     SheetCell Admit(Sprite sprite)
     {
-        var cell = new SheetCell(sprite, shelves, IsCompact);
+        var cell = new SheetCell(sprite, layout, IsCompact);
         if (cell.Place.Bottom <= height) return cells[sprite] = cell;
 
         Log.Warning($"The sprite sheet has no room for \"{sprite.Name}\".");
