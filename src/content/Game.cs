@@ -29,7 +29,8 @@ public static class Game
         {
             // The scene that uses the type meets the same failure, and reports it.
         }
-    }) { IsBackground = true, Name = "Scenery" }.Start();
+    })
+    { IsBackground = true, Name = "Scenery" }.Start();
 
     static void Load(int buildIndex)
     {
