@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quayside.Content;
 
 /// <summary>Hands the content to a running engine and loads the first scene.</summary>
@@ -10,6 +12,25 @@ public static class Game
     public static void Launch() => Load(BootIndex);
 
     public static void LaunchDebug() => Load(StartScreenIndex);
+
+    /// <summary>
+    /// Makes the still meshes of the harbour on another thread, while the host opens its window, so that the first scene
+    /// finds them made, or waits only for the rest. They are pure data, and a type is made once whichever thread asks first.
+    /// </summary>
+    public static void Prepare() => new Thread(static () =>
+    {
+        try
+        {
+            RuntimeHelpers.RunClassConstructor(typeof(HomeIsland).TypeHandle);
+            RuntimeHelpers.RunClassConstructor(typeof(Quay).TypeHandle);
+            RuntimeHelpers.RunClassConstructor(typeof(BoatModel).TypeHandle);
+        }
+        catch (TypeInitializationException)
+        {
+            // The scene that uses the type meets the same failure, and reports it.
+        }
+    })
+    { IsBackground = true, Name = "Scenery" }.Start();
 
     static void Load(int buildIndex)
     {

@@ -40,14 +40,37 @@ public class SceneryTests
             game.Run(0.1f);
             var parts = Stage.Roots.SelectMany(Within).Where(node => node.Name is "Beside" or "AboveAndBelow" && node.IsActiveInScene).ToList();
 
-            // The quay's, and in the home view the island's too.
+            // The quay's, and in the home view the island's too. What a window does not show is not even built.
             Assert.Equal(isHome ? 4 : 2, parts.Count);
-            Assert.All(parts, part => Assert.All(part.Children,
-                child => Assert.Equal(part.Name == "Beside" ? beside : aboveAndBelow, child.IsActiveInScene)));
+            Assert.All(parts, part => Assert.Equal(part.Name == "Beside" ? beside : aboveAndBelow, part.Children.Any(child => child.IsActiveInScene)));
+            Assert.All(parts, part => Assert.Equal(part.Name == "Beside" ? beside : aboveAndBelow, part.Children.Count == 1));
         }
-
-        static IEnumerable<SceneObject> Within(SceneObject node) => node.Children.SelectMany(Within).Prepend(node);
     }
+
+    [Fact]
+    public void The_world_beyond_the_screen_is_built_posed_in_the_frame_that_a_window_first_shows_it()
+    {
+        using var game = TestGame.AtLevel(2);
+        Display.ShowIn(new(540, 960));
+        game.Run(0.1f);
+        var beside = Stage.Roots.SelectMany(Within).Single(node => node.Name == "Beside" && node.IsActiveInScene);
+        Assert.Empty(beside.Children);
+
+        foreach (var (width, height, shown) in new[] { (1600, 900, true), (540, 960, false), (1920, 1080, true) })
+        {
+            Display.ShowIn(new(width, height));
+            game.Step();
+
+            var scenery = Assert.Single(beside.Children);
+            Assert.Equal(shown, scenery.IsActiveInScene);
+            // Every boat and buoy rides the swell at its own spot, none at the scenery's middle.
+            var afloat = scenery.AllInTree<Animator>().Select(motion => motion.Owner.LocalPosition with { Y = 0 }).ToList();
+            Assert.Equal(6, afloat.Count);
+            Assert.All(afloat, spot => Assert.True(spot.Length() > 10, $"{spot}"));
+        }
+    }
+
+    static IEnumerable<SceneObject> Within(SceneObject node) => node.Children.SelectMany(Within).Prepend(node);
 
     [Fact]
     public void A_tall_screen_is_reduced_and_sees_more_water()

@@ -7,18 +7,19 @@ namespace Quayside.Content;
 // The sea around the island, for windows of another shape: skerries and boats beside it, and more of them above and below.
 static partial class HomeIsland
 {
-    static readonly Func<SceneObject> Beside = ComposeBeside(), AboveAndBelow = ComposeAboveAndBelow();
+    // Made when a window first shows them: one of the screen's own shape never does.
+    static Func<SceneObject>? skerriesBeside, skerriesAboveAndBelow;
 
     static SceneObject Margins() => new SceneObject("Margins").With(
-        new SceneObject("Beside").Having(new ShownInMargins(beside: true)).With(Beside().With(
+        new SceneObject("Beside").Having(new ShownInMargins(beside: true, () => (skerriesBeside ??= ComposeBeside())().With(
             new MeshView(Vessels.Sailboat).Afloat(-15.5f, 3, yaw: 60, roll: 5),
             new MeshView(Vessels.Yacht).Afloat(17.5f, -6, yaw: -120, roll: 3),
             new MeshView(Vessels.Tug).Afloat(24, 9, yaw: 200),
             new MeshView(Buoy).Afloat(-21, -9, roll: 7),
-            new MeshView(Buoy).Afloat(14, 4, roll: 7))),
-        new SceneObject("AboveAndBelow").Having(new ShownInMargins(beside: false)).With(AboveAndBelow().With(
+            new MeshView(Buoy).Afloat(14, 4, roll: 7)))),
+        new SceneObject("AboveAndBelow").Having(new ShownInMargins(beside: false, () => (skerriesAboveAndBelow ??= ComposeAboveAndBelow())().With(
             new MeshView(Vessels.Sailboat).Afloat(4, -24, yaw: 150, roll: 5),
-            new MeshView(Buoy).Afloat(-3, 22, roll: 7))));
+            new MeshView(Buoy).Afloat(-3, 22, roll: 7)))));
 
     static Func<SceneObject> ComposeBeside()
     {

@@ -22,20 +22,20 @@ static partial class Quay
     static readonly Coat[] Walls = [0xFFE3A3, 0xD6F3FF, 0xFFD9DE, Cream, 0xE2F7D4, 0xFFE0C2];
     static readonly Coat[] Roofs = [Terracotta, Coral, Teal, Cornflower, Coral, Teal];
 
-    // After the colours, which they are made of.
-    static readonly Func<SceneObject> Wings = ComposeWings(), Park = ComposePark();
+    // Made when a window first shows them: one of the screen's own shape never does.
+    static Func<SceneObject>? wings, park;
 
     static SceneObject Margins() => new SceneObject("Margins").With(
-        new SceneObject("Beside").Having(new ShownInMargins(beside: true)).With(Wings().With(
+        new SceneObject("Beside").Having(new ShownInMargins(beside: true, () => (wings ??= ComposeWings())().With(
             new MeshView(Vessels.Sailboat).Afloat(-17.6f, 10.4f, yaw: 90, roll: 5),
             new MeshView(Vessels.Tug).Afloat(-27.2f, 10.6f, yaw: 80),
             new MeshView(Vessels.Sailboat).Afloat(22.6f, 10.3f, yaw: -95, roll: 5),
             new MeshView(Vessels.Yacht).Afloat(31.5f, 10, yaw: 90, roll: 3),
             new MeshView(Buoy).Afloat(-15, 4, roll: 7),
-            new MeshView(Buoy).Afloat(17, -3, roll: 7))),
-        new SceneObject("AboveAndBelow").Having(new ShownInMargins(beside: false)).With(Park().With(
+            new MeshView(Buoy).Afloat(17, -3, roll: 7)))),
+        new SceneObject("AboveAndBelow").Having(new ShownInMargins(beside: false, () => (park ??= ComposePark())().With(
             new MeshView(Buoy).Afloat(-2.5f, -24, roll: 7),
-            new MeshView(Vessels.Sailboat).Afloat(3.5f, -28, yaw: 20, roll: 5))));
+            new MeshView(Vessels.Sailboat).Afloat(3.5f, -28, yaw: 20, roll: 5)))));
 
     static Func<SceneObject> ComposeWings()
     {

@@ -1,18 +1,39 @@
 namespace Quayside.Content;
 
 /// <summary>
-/// Shows what is under it only while the window shows the world beside the screen, or above and below it. A window of the
-/// screen's own shape so draws none of it.
+/// Shows the scenery that it builds only while the window shows the world beside the screen, or above and below it. It is
+/// built when a window first does, so that a window of the screen's own shape neither builds nor draws any of it.
 /// </summary>
-sealed class ShownInMargins(bool beside) : Component
+sealed class ShownInMargins(bool beside, Func<SceneObject> build) : Component
 {
+    SceneObject? scenery;
+
+    bool Shows => beside ? Display.View.Width > Display.Width + 1 : Display.View.Height > Display.Height + 1;
+
+    // Built with the rest of the map, its motions start with the map's.
+    protected override void OnCreate()
+    {
+        if (Shows) scenery = Build();
+    }
+
     protected override void OnFrame()
     {
-        var view = Display.View;
-        bool shows = beside ? view.Width > Display.Width + 1 : view.Height > Display.Height + 1;
-        // By index: an enumerator of the list would be a new object every frame.
-        var children = Owner.Children;
-        for (int i = 0; i < children.Count; i++)
-            if (children[i].Active != shows) children[i].Active = shows;
+        bool shows = Shows;
+        if (scenery is null)
+        {
+            if (!shows) return;
+            scenery = Build();
+            // Made in a frame step, its motions take their first step only in the next frame: posed now, it is not seen
+            // unposed in this one.
+            foreach (var motion in scenery.AllInTree<Animator>()) motion.Rewind();
+        }
+        if (scenery.Active != shows) scenery.Active = shows;
+    }
+
+    SceneObject Build()
+    {
+        var built = build();
+        built.SetParent(Owner);
+        return built;
     }
 }
