@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using _Game.Managers;
 using UI;
 
 namespace Quayside.Workshop;
@@ -62,6 +63,7 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
         using var game = TestGame.Fresh().Step();
         window.Show(renderer);
         Report("First frame", $"{GameHost.SinceLaunch.TotalMilliseconds:F0} ms after launch");
+        MeasureUncovering(game, () => LevelManager.Ins.loadingCanvas.IsUp, _ => { }, "Level's first frame out of boot");
 
         int level = Enumerable.Range(1, CONSTANTS.MAX_LEVEL).MaxBy(BoatsOf);
         Report("Level", $"{level}, with {BoatsOf(level)} boats");
@@ -91,24 +93,31 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
         Report("Most draw calls", mostCalls);
     }
 
-    /// <summary>
-    /// The level as a player comes to it from home, every frame drawn: it is built under the cover, and its first frame is
-    /// the one in which the cover begins to go. That one, and the longest frame until the level has stood for a while, are
-    /// set against the median of the frames after it.
-    /// </summary>
+    /// <summary>The level as a player comes to it from home, every frame drawn: it is built under the cover.</summary>
     void MeasureComingOutOfCover(int level)
+    {
+        using var game = TestGame.AtHome(level);
+        MeasureUncovering(game, () => UIManager.Ins.Loaded<LoadingCanvas>() is { IsUp: true },
+            game => game.Click<HomeCanvas>(home => home.playBtn), "Level's first frame out of cover");
+    }
+
+    /// <summary>
+    /// Every frame drawn from here, until a level has come out from under a cover and stood for a while. Its first frame is the
+    /// one in which the cover begins to go: that one, and the longest frame of its first second, are set against the median of
+    /// the frames after it.
+    /// </summary>
+    void MeasureUncovering(TestGame game, Func<bool> isCovered, Action<TestGame> start, string figure)
     {
         var (first, after) = (new Timings(), new Timings());
         double longest = 0;
         bool wasCovered = false;
         int uncoveredFrames = 0;
-        using var game = TestGame.AtHome(level);
         game.Advance = seconds =>
         {
             Runtime.Step(seconds);
-            bool isCovered = UIManager.Ins.Loaded<LoadingCanvas>() is { IsUp: true };
-            wasCovered |= isCovered;
-            if (!wasCovered || isCovered)
+            bool covered = isCovered();
+            wasCovered |= covered;
+            if (!wasCovered || covered)
             {
                 window.Show(renderer);
                 return;
@@ -118,8 +127,10 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
             timings.Time(() => window.Show(renderer));
             if (uncoveredFrames <= 2 * Renderer.SettlingFrames) longest = Math.Max(longest, timings.Latest);
         };
-        game.Click<HomeCanvas>(home => home.playBtn).RunUntil(() => after.Count == IdleFrames);
-        Report("Level's first frame out of cover", $"{first.Median:F1} ms, {first.Median / after.Median:F1} x the median of the " +
+        start(game);
+        game.RunUntil(() => after.Count == IdleFrames);
+        game.Advance = Runtime.Step;
+        Report(figure, $"{first.Median:F1} ms, {first.Median / after.Median:F1} x the median of the " +
             $"{IdleFrames} after it ({after.Median:F1} ms)");
         Report("  longest of its first second", $"{longest:F1} ms, {longest / after.Median:F1} x");
     }
