@@ -26,7 +26,9 @@ sealed class RenderTarget(GL gl, bool isForWorld = false)
         if (isForWorld)
         {
             Store(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Store(depths, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+            // The camera looks straight along its range of 100, so 16 bits tell apart surfaces 0.002 apart: the finest
+            // step of any model is twice that. It is half the memory of 24, in the world's target and in the still layer's.
+            Store(depths, InternalFormat.DepthComponent16, FramebufferAttachment.DepthAttachment);
         }
         else
         {
