@@ -14,10 +14,17 @@ public static class Game
     public static void LaunchDebug() => Load(StartScreenIndex);
 
     /// <summary>
-    /// Makes the still meshes of the harbour on another thread, while the host opens its window, so that the first scene
-    /// finds them made, or waits only for the rest. They are pure data, and a type is made once whichever thread asks first.
+    /// Makes the still meshes of the harbour and reads the level plans on other threads, while the host opens its window, so
+    /// that the first scene finds them made, or waits only for the rest. They are pure data, and a type is made once whichever
+    /// thread asks first.
     /// </summary>
-    public static void Prepare() => new Thread(static () =>
+    public static void Prepare()
+    {
+        Levels.ReadAhead();
+        MakeScenery();
+    }
+
+    static void MakeScenery() => new Thread(static () =>
     {
         try
         {

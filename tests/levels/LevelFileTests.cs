@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quayside.Levels.Tests;
 
 public sealed class LevelFileTests
@@ -39,6 +41,19 @@ public sealed class LevelFileTests
         Assert.InRange(hard.Count(level => level.Entry.Difficulty == LEVEL_DIFFICULTY.HARD), 8, 10);
         Assert.InRange(hard.Count(level => level.Entry.Difficulty == LEVEL_DIFFICULTY.SUPER_HARD), 4, 6);
         Assert.All(hard, level => Assert.True(levels[level.Number].Entry.Difficulty < level.Entry.Difficulty));
+    }
+
+    [Fact]
+    public void Plans_read_ahead_are_those_of_the_file_and_go_to_one_load_only()
+    {
+        Content.Levels.ReadAhead();
+        var early = Content.Levels.Load();
+        var later = Content.Levels.Load();
+
+        // The plans can be changed, so two games of one process must not share them.
+        Assert.NotSame(early, later);
+        Assert.Equal(JsonSerializer.Serialize(later, LevelDataSO.Form), JsonSerializer.Serialize(early, LevelDataSO.Form));
+        Assert.Equal(later.TextOf(1), early.TextOf(1));
     }
 
     [Theory]
