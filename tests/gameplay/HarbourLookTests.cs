@@ -34,6 +34,34 @@ public class HarbourLookTests
     }
 
     [Fact]
+    public void Every_kind_of_outline_is_filled_without_gaps_overlaps_or_slivers_of_no_area()
+    {
+        (string Name, Outline Outline)[] outlines =
+        [
+            ("arrow", Outlines.Arrow(length: 1.9f, width: 0.6f, head: 0.46f, shaft: 0.24f)),
+            ("hull", Outlines.Hull(3.2f, 1.1f, 0.78f)),
+            ("hull within", inset => Outlines.Hull(2.3f, 1.1f, 0.78f)(inset + 0.3f)),
+            ("circle", Outlines.Circle(0.19f, 10)),
+            ("blob", Outlines.Blob(9, 6, seed: 2, sides: 40)),
+            ("box, whose corners repeat", Outlines.Rounded(1, 2, 0, steps: 1)),
+            ("rounded", Outlines.Rounded(3, 1, 0.4f)),
+            ("arch", Outlines.Arch(1, 2)),
+            ("points in a line along a side", Outlines.Polygon(new(0, 0), new(1, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2))),
+            ("around", Outlines.Around([new(0, 0), new(3, 1), new(1, 4), new(-2, 2), new(0.5f, 1.5f), new(2, 3)])),
+        ];
+        foreach (var (name, outline) in outlines)
+        {
+            var faces = Faces(new MeshBuilder().Flat(outline, 0, Paints.White).Build());
+            var shape = outline(0);
+            float area = Enumerable.Range(0, shape.Length)
+                .Sum(i => shape[i].X * shape[(i + 1) % shape.Length].Y - shape[(i + 1) % shape.Length].X * shape[i].Y) / 2;
+
+            Assert.All(faces, face => Assert.True(face.Front.Y > 1e-6f, name));
+            Assert.True(MathF.Abs(faces.Sum(face => face.Front.Length() / 2) - area) < 1e-4f * area, name);
+        }
+    }
+
+    [Fact]
     public void Every_level_is_built_from_the_stocked_pools_and_is_cheap_to_draw()
     {
         const int Levels = 54, MostBatches = 45, MostTriangles = 90_000;
