@@ -89,60 +89,10 @@ public static class Outlines
     /// <summary>The direction after a share of a full turn from +x.</summary>
     public static Vector2 Heading(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));
 
-    /// <summary>
-    /// Cuts a shape, dented or not, into the triangles whose edges are shortest in all. A software renderer pays for every
-    /// block of pixels that each triangle touches, and a fan of long slivers touches the same blocks again and again.
-    /// </summary>
+    /// <summary>Cuts a shape, dented or not, into triangles by clipping one corner after another.</summary>
     internal static IEnumerable<(Vector2, Vector2, Vector2)> Triangles(Vector2[] shape)
     {
-        var points = shape.Distinct().ToArray();
-        int count = points.Length;
-        if (count < 3) return [];
-
-        // The cheapest triangles under the chord from one point to another, with the corner that they share with it. Only
-        // triangles that turn the outline's way are taken: such a set covers each point of the shape as often as the outline
-        // winds round it, once inside and never outside, so no chord need be tested against the outline.
-        var (least, apex, apart) = (new float[count, count], new int[count, count], new float[count, count]);
-        for (int from = 0; from < count; from++)
-            for (int to = from + 1; to < count; to++)
-                apart[from, to] = Vector2.Distance(points[from], points[to]);
-
-        for (int span = 2; span < count; span++)
-        {
-            for (int from = 0; from + span < count; from++)
-            {
-                int to = from + span;
-                var (a, c) = (points[from], points[to]);
-                least[from, to] = float.PositiveInfinity;
-                for (int corner = from + 1; corner < to; corner++)
-                {
-                    if (Turn(a, points[corner], c) <= 0) continue;
-
-                    float cost = least[from, corner] + least[corner, to] + apart[from, corner] + apart[corner, to];
-                    if (cost < least[from, to]) (least[from, to], apex[from, to]) = (cost, corner);
-                }
-            }
-        }
-        if (float.IsPositiveInfinity(least[0, count - 1])) return Clipped([.. points]);
-
-        List<(Vector2, Vector2, Vector2)> triangles = [];
-        Collect(0, count - 1);
-        return triangles;
-
-        void Collect(int from, int to)
-        {
-            if (to - from < 2) return;
-
-            int corner = apex[from, to];
-            triangles.Add((points[from], points[corner], points[to]));
-            Collect(from, corner);
-            Collect(corner, to);
-        }
-    }
-
-    /// <summary>For an outline that crosses itself, which no such set fits: clips one corner after another.</summary>
-    static IEnumerable<(Vector2, Vector2, Vector2)> Clipped(List<Vector2> left)
-    {
+        var left = shape.Distinct().ToList();
         for (int i = 0; left.Count > 2 && i < left.Count; i++)
         {
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
