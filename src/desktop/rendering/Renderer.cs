@@ -19,6 +19,9 @@ public sealed class Renderer
     readonly SheetChoice sheet = new();
     SpriteSheet sprites;
 
+    /// <summary>The first sheet's cells, decoding since before there was a window.</summary>
+    static SheetCells? ahead;
+
     public Renderer(GL gl)
     {
         this.gl = gl;
@@ -33,6 +36,17 @@ public sealed class Renderer
 
         // Space is left-handed, so a triangle that faces the camera runs clockwise.
         gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    /// <summary>
+    /// Starts decoding the sprites of the first sheet, which is always the compact one, while the host opens its window: the
+    /// first renderer takes what has been decoded by then, and its decoders go on. It needs no OpenGL.
+    /// </summary>
+    public static void Prepare()
+    {
+        // The decoders take their pictures' memory from the C library, which must keep large blocks apart before the first.
+        if (OperatingSystem.IsLinux()) NativeHeap.KeepLargeBlocksApart();
+        ahead ??= new(Expected, isCompact: new SheetChoice().IsCompact);
     }
 
     /// <summary>How many frames the meshes that stand still take before they are drawn once for all the frames after.</summary>
@@ -76,7 +90,15 @@ public sealed class Renderer
     /// <summary>The frame that was drawn last.</summary>
     public Pixels Capture() => Frame.Read();
 
-    SpriteSheet NewSheet(bool isCompact) => new(gl, [.. Art.Font.CommonGlyphs, .. Art.Sprites], isCompact);
+    static IEnumerable<Sprite> Expected => [.. Art.Font.CommonGlyphs, .. Art.Sprites];
+
+    SpriteSheet NewSheet(bool isCompact)
+    {
+        var early = Interlocked.Exchange(ref ahead, null);
+        if (early?.IsCompact == isCompact) return new(gl, early);
+        early?.Dispose();
+        return new(gl, new SheetCells(Expected, isCompact));
+    }
 
     void DrawWorld(Camera camera, in Matrix4x4 screenInView)
     {
