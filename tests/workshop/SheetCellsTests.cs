@@ -5,7 +5,7 @@ namespace Quayside.Workshop.Tests;
 public sealed class SheetCellsTests
 {
     /// <summary>Large pictures that a compact sheet halves, nine-sliced ones that it never does, small icons and glyphs.</summary>
-    static readonly Sprite[] Expected = [Art.Sky, Art.Logo, Art.Wave, Art.Font['L'], Art.PopupFrame, Art.ButtonGreen, Art.Coin, Art.Font['Q']];
+    static readonly Sprite[] Expected = [.. StartScreens.BootLoadingSprites, Art.PopupFrame, Art.ButtonGreen, Art.Coin, Art.Font['Q']];
 
     [Theory]
     [InlineData(true)]

@@ -90,7 +90,8 @@ public sealed class Renderer
     /// <summary>The frame that was drawn last.</summary>
     public Pixels Capture() => Frame.Read();
 
-    static IEnumerable<Sprite> Expected => [.. Art.Font.CommonGlyphs, .. Art.Sprites];
+    /// <summary>What the first frame shows comes first: glyphs and pictures follow in no order of their own.</summary>
+    static IEnumerable<Sprite> Expected => [.. StartScreens.BootLoadingSprites, .. Art.Font.CommonGlyphs, .. Art.Sprites];
 
     SpriteSheet NewSheet(bool isCompact)
     {
