@@ -19,8 +19,8 @@ public sealed class Renderer
     readonly SheetChoice sheet = new();
     SpriteSheet sprites;
 
-    /// <summary>The first sheet's cells, decoding since before there was a window.</summary>
-    static SheetCells? ahead;
+    /// <summary>The first sheet's cells, laid out and decoding since before there was a window.</summary>
+    static Task<SheetCells>? ahead;
 
     public Renderer(GL gl)
     {
@@ -40,13 +40,15 @@ public sealed class Renderer
 
     /// <summary>
     /// Starts decoding the sprites of the first sheet, which is always the compact one, while the host opens its window: the
-    /// first renderer takes what has been decoded by then, and its decoders go on. It needs no OpenGL.
+    /// first renderer takes what has been decoded by then, and its decoders go on. It needs no OpenGL, and loading the
+    /// sprites and the font to lay the sheet out is left to a thread of its own as well.
     /// </summary>
     public static void Prepare()
     {
         // The decoders take their pictures' memory from the C library, which must keep large blocks apart before the first.
         if (OperatingSystem.IsLinux()) NativeHeap.KeepLargeBlocksApart();
-        ahead ??= new(Expected, isCompact: new SheetChoice().IsCompact);
+        ahead ??= Task.Factory.StartNew(
+            static () => new SheetCells(Expected, isCompact: new SheetChoice().IsCompact), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>How many frames the meshes that stand still take before they are drawn once for all the frames after.</summary>
@@ -95,7 +97,8 @@ public sealed class Renderer
 
     SpriteSheet NewSheet(bool isCompact)
     {
-        var early = Interlocked.Exchange(ref ahead, null);
+        // A failure to load the sprites comes out here as it would have on this thread.
+        var early = Interlocked.Exchange(ref ahead, null)?.GetAwaiter().GetResult();
         if (early?.IsCompact == isCompact) return new(gl, early);
         early?.Dispose();
         return new(gl, new SheetCells(Expected, isCompact));
