@@ -8,17 +8,30 @@ public sealed class SheetCellsTests
     static readonly Sprite[] Expected = [.. StartScreens.BootLoadingSprites, Art.PopupFrame, Art.ButtonGreen, Art.Coin, Art.Font['Q']];
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Sprites_decoded_ahead_reach_the_sheet_once_each_as_if_decoded_on_the_spot(bool isCompact)
+    [InlineData(true, 4)]
+    [InlineData(false, 4)]
+    [InlineData(true, int.MaxValue)]
+    public void Sprites_decoded_ahead_reach_the_sheet_once_each_as_if_decoded_on_the_spot(bool isCompact, int urgent)
     {
-        using var ahead = new SheetCells(Expected, isCompact);
+        using var ahead = new SheetCells(Expected, isCompact, urgent);
+        var order = Expected.Select(ahead.Of).ToList();
         var uploaded = new Dictionary<SheetCell, Pixels[]>();
+        bool goesOn = false;
 
-        // As the frames of a sheet do: take in what waits, then draw a sprite, decoded on the spot unless it is in.
-        foreach (var sprite in Expected)
+        // As the frames of a sheet do: take in what waits, then draw a sprite, decoded on the spot unless it is in. Halfway
+        // through, the decoders may go on past the urgent ones.
+        foreach (var (frame, sprite) in Expected.Index())
         {
-            for (int waiting = ahead.Waiting; waiting > 0 && ahead.TryTake(out var cell); waiting--) Upload(cell);
+            if (frame == Expected.Length / 2)
+            {
+                goesOn = true;
+                ahead.GoOn();
+            }
+            for (int waiting = ahead.Waiting; waiting > 0 && ahead.TryTake(out var cell); waiting--)
+            {
+                Assert.True(goesOn || order.IndexOf(cell) < urgent, $"{cell.Place} was decoded before its turn.");
+                Upload(cell);
+            }
             if (ahead.Of(sprite) is { IsUploaded: false } drawn) Upload(drawn);
         }
 

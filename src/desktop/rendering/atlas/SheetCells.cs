@@ -23,6 +23,8 @@ sealed class SheetCells : IDisposable
     readonly Dictionary<Sprite, SheetCell> cells = [];
     readonly BlockingCollection<SheetCell> decoded = new(Backlog);
     readonly CancellationTokenSource disposal = new();
+    readonly ManualResetEventSlim goingOn = new();
+    readonly int urgent;
     readonly SheetCell[] queue;
     readonly SheetCell white;
     int nextInQueue, decoders;
@@ -30,9 +32,10 @@ sealed class SheetCells : IDisposable
 
     /// <param name="expected">The most urgent first. A sprite named twice keeps its first place.</param>
     /// <param name="isCompact">Keeps large pictures at half their size, which is all that a small window can show.</param>
-    public SheetCells(IEnumerable<Sprite> expected, bool isCompact)
+    /// <param name="urgent">Of the first expected ones, how many are decoded before the rest waits for <see cref="GoOn"/>.</param>
+    public SheetCells(IEnumerable<Sprite> expected, bool isCompact, int urgent = int.MaxValue)
     {
-        IsCompact = isCompact;
+        (IsCompact, this.urgent) = (isCompact, urgent);
         var urgency = expected.Distinct().ToArray();
         foreach (var sprite in urgency.OrderByDescending(sprite => sprite.Height)) cells[sprite] = new(sprite, layout, isCompact);
         white = new(null, layout, isCompact);
@@ -50,6 +53,9 @@ sealed class SheetCells : IDisposable
     public int Waiting => decoded.Count;
 
     public bool TryTake(out SheetCell cell) => decoded.TryTake(out cell!);
+
+    /// <summary>Lets the decoders go on past the urgent sprites.</summary>
+    public void GoOn() => goingOn.Set();
 
     /// <summary>
     /// The cell of a sprite, or of plain white. One that nobody expected is placed in the spare rows, or shows as white
@@ -88,6 +94,7 @@ sealed class SheetCells : IDisposable
         {
             for (int next; !isDisposed && (next = Interlocked.Increment(ref nextInQueue) - 1) < queue.Length;)
             {
+                if (next >= urgent) goingOn.Wait(disposal.Token);
                 queue[next].Decode();
                 decoded.Add(queue[next], disposal.Token);
             }

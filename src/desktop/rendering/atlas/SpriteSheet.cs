@@ -34,6 +34,9 @@ sealed class SpriteSheet : IDisposable
         for (int waiting = cells.Waiting; waiting > 0 && cells.TryTake(out var cell); waiting--) Upload(cell);
     }
 
+    /// <summary>Lets the decoders go on past the sprites that they were to decode first.</summary>
+    public void DecodeTheRest() => cells.GoOn();
+
     /// <summary>The bottom left and top right corners of a sprite, or of plain white, in the texture.</summary>
     public Rect Find(Sprite? sprite)
     {
