@@ -7,14 +7,26 @@ public sealed class SheetCellsTests
     /// <summary>Large pictures that a compact sheet halves, nine-sliced ones that it never does, small icons and glyphs.</summary>
     static readonly Sprite[] Expected = [.. StartScreens.BootLoadingSprites, Art.PopupFrame, Art.ButtonGreen, Art.Coin, Art.Font['Q']];
 
-    [Theory]
-    [InlineData(true, 4)]
-    [InlineData(false, 4)]
-    [InlineData(true, int.MaxValue)]
-    public void Sprites_decoded_ahead_reach_the_sheet_once_each_as_if_decoded_on_the_spot(bool isCompact, int urgent)
+    static readonly Sprite[] Urgent = [Art.Coin, Art.Sky, Art.Font['Q'], Art.Sky];
+
+    /// <summary>Sprites keep their places, and so every picture its pixels, whatever is decoded first.</summary>
+    [Fact]
+    public void What_is_urgent_leaves_the_layout_alone()
     {
-        using var ahead = new SheetCells(Expected, isCompact, urgent);
-        var order = Expected.Select(ahead.Of).ToList();
+        using SheetCells plain = new(Expected, isCompact: true, urgent: []), hurried = new(Expected, isCompact: true, Urgent);
+
+        Assert.Equal(plain.Height, hurried.Height);
+        Assert.Equal(Expected.Select(sprite => plain.Of(sprite).Place), Expected.Select(sprite => hurried.Of(sprite).Place));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Sprites_decoded_ahead_reach_the_sheet_once_each_as_if_decoded_on_the_spot(bool isCompact, bool holdsTheRest)
+    {
+        using var ahead = new SheetCells(Expected, isCompact, Urgent, holdsTheRest);
+        var urgent = Urgent.Select(ahead.Of).ToHashSet();
         var uploaded = new Dictionary<SheetCell, Pixels[]>();
         bool goesOn = false;
 
@@ -29,7 +41,7 @@ public sealed class SheetCellsTests
             }
             for (int waiting = ahead.Waiting; waiting > 0 && ahead.TryTake(out var cell); waiting--)
             {
-                Assert.True(goesOn || order.IndexOf(cell) < urgent, $"{cell.Place} was decoded before its turn.");
+                Assert.True(goesOn || !holdsTheRest || urgent.Contains(cell), $"{cell.Place} was decoded before its turn.");
                 Upload(cell);
             }
             if (ahead.Of(sprite) is { IsUploaded: false } drawn) Upload(drawn);

@@ -50,7 +50,7 @@ public sealed class Renderer
         // The decoders take their pictures' memory from the C library, which must keep large blocks apart before the first.
         if (OperatingSystem.IsLinux()) NativeHeap.KeepLargeBlocksApart();
         ahead ??= Task.Factory.StartNew(
-            static () => new SheetCells(Expected, new SheetChoice().IsCompact, urgent: StartScreens.BootLoadingSprites.Distinct().Count()),
+            static () => new SheetCells(Expected, new SheetChoice().IsCompact, StartScreens.BootLoadingSprites, holdsTheRest: true),
             TaskCreationOptions.LongRunning);
     }
 
@@ -98,8 +98,7 @@ public sealed class Renderer
     /// <summary>The frame that was drawn last.</summary>
     public Pixels Capture() => Frame.Read();
 
-    /// <summary>What the first frame shows comes first: glyphs and pictures follow in no order of their own.</summary>
-    static IEnumerable<Sprite> Expected => [.. StartScreens.BootLoadingSprites, .. Art.Font.CommonGlyphs, .. Art.Sprites];
+    static IEnumerable<Sprite> Expected => [.. Art.Font.CommonGlyphs, .. Art.Sprites];
 
     SpriteSheet NewSheet(bool isCompact)
     {
@@ -107,7 +106,7 @@ public sealed class Renderer
         var early = Interlocked.Exchange(ref ahead, null)?.GetAwaiter().GetResult();
         if (early?.IsCompact == isCompact) return new(gl, early);
         early?.Dispose();
-        return new(gl, new SheetCells(Expected, isCompact));
+        return new(gl, new SheetCells(Expected, isCompact, urgent: StartScreens.BootLoadingSprites));
     }
 
     void DrawWorld(Camera camera, in Matrix4x4 screenInView)

@@ -24,24 +24,28 @@ sealed class SheetCells : IDisposable
     readonly BlockingCollection<SheetCell> decoded = new(Backlog);
     readonly CancellationTokenSource disposal = new();
     readonly ManualResetEventSlim goingOn = new();
-    readonly int urgent;
+
+    /// <summary>The first place in the queue that waits for <see cref="GoOn"/>.</summary>
+    readonly int held;
     readonly SheetCell[] queue;
     readonly SheetCell white;
     int nextInQueue, decoders;
     volatile bool isDisposed;
 
-    /// <param name="expected">The most urgent first. A sprite named twice keeps its first place.</param>
+    /// <param name="expected">Laid out tallest first, and decoded in this order after <paramref name="urgent"/>.</param>
     /// <param name="isCompact">Keeps large pictures at half their size, which is all that a small window can show.</param>
-    /// <param name="urgent">Of the first expected ones, how many are decoded before the rest waits for <see cref="GoOn"/>.</param>
-    public SheetCells(IEnumerable<Sprite> expected, bool isCompact, int urgent = int.MaxValue)
+    /// <param name="urgent">Decoded before all others, in this order. Where they lie does not change for them.</param>
+    /// <param name="holdsTheRest">Decodes the others only after <see cref="GoOn"/>.</param>
+    public SheetCells(IEnumerable<Sprite> expected, bool isCompact, IEnumerable<Sprite> urgent, bool holdsTheRest = false)
     {
-        (IsCompact, this.urgent) = (isCompact, urgent);
-        var urgency = expected.Distinct().ToArray();
-        foreach (var sprite in urgency.OrderByDescending(sprite => sprite.Height)) cells[sprite] = new(sprite, layout, isCompact);
+        IsCompact = isCompact;
+        Sprite[] first = [.. urgent.Distinct()], known = [.. expected.Concat(first).Distinct()];
+        foreach (var sprite in known.OrderByDescending(sprite => sprite.Height)) cells[sprite] = new(sprite, layout, isCompact);
         white = new(null, layout, isCompact);
         Height = layout.Height + SpareRows;
 
-        queue = [.. urgency.Select(sprite => cells[sprite])];
+        queue = [.. first.Concat(known).Distinct().Select(sprite => cells[sprite])];
+        held = holdsTheRest ? first.Length : queue.Length;
         decoders = Decoders;
         for (int i = 0; i < Decoders; i++) new Thread(DecodeAhead) { IsBackground = true, Name = "Sprites" }.Start();
     }
@@ -54,7 +58,7 @@ sealed class SheetCells : IDisposable
 
     public bool TryTake(out SheetCell cell) => decoded.TryTake(out cell!);
 
-    /// <summary>Lets the decoders go on past the urgent sprites.</summary>
+    /// <summary>Lets the decoders go on past the urgent sprites, when they hold the rest.</summary>
     public void GoOn() => goingOn.Set();
 
     /// <summary>
@@ -94,7 +98,7 @@ sealed class SheetCells : IDisposable
         {
             for (int next; !isDisposed && (next = Interlocked.Increment(ref nextInQueue) - 1) < queue.Length;)
             {
-                if (next >= urgent) goingOn.Wait(disposal.Token);
+                if (next >= held) goingOn.Wait(disposal.Token);
                 queue[next].Decode();
                 decoded.Add(queue[next], disposal.Token);
             }
