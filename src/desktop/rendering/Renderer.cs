@@ -18,6 +18,10 @@ public sealed class Renderer
     readonly OutlinePainter outline;
     readonly SheetChoice sheet = new();
     SpriteSheet sprites;
+    int draws;
+
+    /// <summary>The first sheet's cells, laid out and decoding since before there was a window.</summary>
+    static Task<SheetCells>? ahead;
 
     public Renderer(GL gl)
     {
@@ -33,6 +37,21 @@ public sealed class Renderer
 
         // Space is left-handed, so a triangle that faces the camera runs clockwise.
         gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    /// <summary>
+    /// Starts decoding the sprites of the first sheet, which is always the compact one, while the host opens its window: the
+    /// first renderer takes what has been decoded by then, and its decoders go on. It needs no OpenGL, and loading the
+    /// sprites and the font to lay the sheet out is left to a thread of its own as well. Until the first frame has been shown,
+    /// only what the boot screen shows is decoded.
+    /// </summary>
+    public static void Prepare()
+    {
+        // The decoders take their pictures' memory from the C library, which must keep large blocks apart before the first.
+        if (OperatingSystem.IsLinux()) NativeHeap.KeepLargeBlocksApart();
+        ahead ??= Task.Factory.StartNew(
+            static () => new SheetCells(Expected, new SheetChoice().IsCompact, StartScreens.BootLoadingSprites, holdsTheRest: true),
+            TaskCreationOptions.LongRunning);
     }
 
     /// <summary>How many frames the meshes that stand still take before they are drawn once for all the frames after.</summary>
@@ -58,6 +77,9 @@ public sealed class Renderer
             sprites = NewSheet(sheet.IsCompact);
         }
         sprites.Receive();
+
+        // The first frame has been shown: the sprites that it did not need may have the processor now.
+        if (draws++ == 1) sprites.DecodeTheRest();
         DrawCalls = 0;
         Frame.Bind(width, height);
         if (list.Camera is { } camera) DrawWorld(camera, ScreenInView(view));
@@ -76,7 +98,16 @@ public sealed class Renderer
     /// <summary>The frame that was drawn last.</summary>
     public Pixels Capture() => Frame.Read();
 
-    SpriteSheet NewSheet(bool isCompact) => new(gl, [.. Art.Font.CommonGlyphs, .. Art.Sprites], isCompact);
+    static IEnumerable<Sprite> Expected => [.. Art.Font.CommonGlyphs, .. Art.Sprites];
+
+    SpriteSheet NewSheet(bool isCompact)
+    {
+        // A failure to load the sprites comes out here as it would have on this thread.
+        var early = Interlocked.Exchange(ref ahead, null)?.GetAwaiter().GetResult();
+        if (early?.IsCompact == isCompact) return new(gl, early);
+        early?.Dispose();
+        return new(gl, new SheetCells(Expected, isCompact, urgent: StartScreens.BootLoadingSprites));
+    }
 
     void DrawWorld(Camera camera, in Matrix4x4 screenInView)
     {

@@ -37,5 +37,15 @@ public static class StartScreens
         return (frame with { HideSeconds = 0.4f }).For(new InitLoadingCanvas { loadingBar = bar, loadingText = percent });
     }
 
+    /// <summary>
+    /// What the boot loading screen shows, in the order in which it is drawn. It is the player's first frame, so a renderer
+    /// that decodes its pictures ahead takes these first.
+    /// </summary>
+    public static IEnumerable<Sprite> BootLoadingSprites =>
+    [
+        Art.Sky, Art.Rays, Art.Glow, Art.Cloud, Art.Gull, Art.Island, Art.Wave, Art.LoadingBoat, Art.Logo, Art.BarTrack,
+        Art.BarFillGold, .. "Loading.0123456789%".Select(character => Art.Font[character]),
+    ];
+
     static UIToggle DebugSwitch(int id) => new() { Owner = Switch().As(out var toggle).Owner, toggle = toggle, id = id };
 }

@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+
+namespace Quayside.Desktop;
+
+/// <summary>
+/// Where each sprite lies on a sprite sheet, and the threads that decode the expected ones, in their order of urgency. It
+/// needs no OpenGL, so that decoding can start before there is a window; the sheet made later uploads what it hands over.
+/// </summary>
+sealed class SheetCells : IDisposable
+{
+    public const int Width = 4096;
+
+    /// <summary>Rows left free for glyphs that nobody expected.</summary>
+    const int SpareRows = 128;
+
+    /// <summary>How many decoded sprites may wait to be taken, which bounds their memory and the time to upload them.</summary>
+    const int Backlog = 12;
+
+    /// <summary>Enough to decode a screen's pictures while the level is made, and to leave the renderer's threads most of the processor.</summary>
+    static readonly int Decoders = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
+    readonly Skyline layout = new(Width);
+    readonly Dictionary<Sprite, SheetCell> cells = [];
+    readonly BlockingCollection<SheetCell> decoded = new(Backlog);
+    readonly CancellationTokenSource disposal = new();
+    readonly ManualResetEventSlim goingOn = new();
+
+    /// <summary>The first place in the queue that waits for <see cref="GoOn"/>.</summary>
+    readonly int held;
+    readonly SheetCell[] queue;
+    readonly SheetCell white;
+    int nextInQueue, decoders;
+    volatile bool isDisposed;
+
+    /// <param name="expected">Laid out tallest first, and decoded in this order after <paramref name="urgent"/>.</param>
+    /// <param name="isCompact">Keeps large pictures at half their size, which is all that a small window can show.</param>
+    /// <param name="urgent">Decoded before all others, in this order. Where they lie does not change for them.</param>
+    /// <param name="holdsTheRest">Decodes the others only after <see cref="GoOn"/>.</param>
+    public SheetCells(IEnumerable<Sprite> expected, bool isCompact, IEnumerable<Sprite> urgent, bool holdsTheRest = false)
+    {
+        IsCompact = isCompact;
+        Sprite[] first = [.. urgent.Distinct()], known = [.. expected.Concat(first).Distinct()];
+        foreach (var sprite in known.OrderByDescending(sprite => sprite.Height)) cells[sprite] = new(sprite, layout, isCompact);
+        white = new(null, layout, isCompact);
+        Height = layout.Height + SpareRows;
+
+        queue = [.. first.Concat(known).Distinct().Select(sprite => cells[sprite])];
+        held = holdsTheRest ? first.Length : queue.Length;
+        decoders = Decoders;
+        for (int i = 0; i < Decoders; i++) new Thread(DecodeAhead) { IsBackground = true, Name = "Sprites" }.Start();
+    }
+
+    public bool IsCompact { get; }
+    public int Height { get; }
+
+    /// <summary>How many decoded cells wait to be taken.</summary>
+    public int Waiting => decoded.Count;
+
+    public bool TryTake(out SheetCell cell) => decoded.TryTake(out cell!);
+
+    /// <summary>Lets the decoders go on past the urgent sprites, when they hold the rest.</summary>
+    public void GoOn() => goingOn.Set();
+
+    /// <summary>
+    /// The cell of a sprite, or of plain white. One that nobody expected is placed in the spare rows, or shows as white
+    /// when they are full. Only the thread that draws calls it.
+    /// </summary>
+    public SheetCell Of(Sprite? sprite) => sprite is null ? white : cells.GetValueOrDefault(sprite) ?? Admit(sprite);
+
+    /// <summary>The bottom left and top right corners of a cell's sprite, from 0 to 1 across the sheet.</summary>
+    public Rect Corners(SheetCell cell)
+    {
+        var size = new Vector2(Width, Height);
+        return new(cell.Area.Min / size, cell.Area.Max / size);
+    }
+
+    public void Dispose()
+    {
+        isDisposed = true;
+
+        // Decoders may be waiting for room.
+        disposal.Cancel();
+    }
+
+    SheetCell Admit(Sprite sprite)
+    {
+        var cell = new SheetCell(sprite, layout, IsCompact);
+        if (cell.Place.Bottom <= Height) return cells[sprite] = cell;
+
+        Log.Warning($"The sprite sheet has no room for \"{sprite.Name}\".");
+        return cells[sprite] = white;
+    }
+
+    /// <summary>Each decoder takes the next sprite of the queue, so that several decode at once, in the order of urgency.</summary>
+    void DecodeAhead()
+    {
+        try
+        {
+            for (int next; !isDisposed && (next = Interlocked.Increment(ref nextInQueue) - 1) < queue.Length;)
+            {
+                if (next >= held) goingOn.Wait(disposal.Token);
+                queue[next].Decode();
+                decoded.Add(queue[next], disposal.Token);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+
+        // Decoding leaves many large arrays behind, and only this kind of collection gives its memory back.
+        if (Interlocked.Decrement(ref decoders) == 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+    }
+}
