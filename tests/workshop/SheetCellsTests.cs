@@ -15,7 +15,7 @@ public sealed class SheetCellsTests
     {
         using SheetCells plain = new(Expected, isCompact: true, urgent: []), hurried = new(Expected, isCompact: true, Urgent);
 
-        Assert.Equal(plain.Height, hurried.Height);
+        Assert.Equal((plain.Height, plain.GlyphHeight), (hurried.Height, hurried.GlyphHeight));
         Assert.Equal(Expected.Select(sprite => plain.Of(sprite).Place), Expected.Select(sprite => hurried.Of(sprite).Place));
     }
 

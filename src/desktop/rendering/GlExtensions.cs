@@ -10,8 +10,8 @@ static unsafe class GlExtensions
         else gl.Disable(capability);
     }
 
-    /// <summary>Makes a smoothly filtered RGBA texture, whose content is undefined, and leaves it bound.</summary>
-    public static uint NewTexture(this GL gl, int width, int height, int levels = 1)
+    /// <summary>Makes a smoothly filtered texture, RGBA unless told otherwise, whose content is undefined, and leaves it bound.</summary>
+    public static uint NewTexture(this GL gl, int width, int height, int levels = 1, InternalFormat format = InternalFormat.Rgba8)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
@@ -23,8 +23,8 @@ static unsafe class GlExtensions
         for (int level = 0; level < levels; level++)
         {
             var (across, down) = ((uint)width >> level, (uint)height >> level);
-            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, across, down, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(TextureTarget.Texture2D, level, format, across, down, 0,
+                format == InternalFormat.R8 ? PixelFormat.Red : PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
         return texture;
     }

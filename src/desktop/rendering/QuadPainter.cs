@@ -24,7 +24,8 @@ sealed class QuadPainter
         (this.gl, pictured, plain) = (gl, new(gl, "quad"), new(gl, "quad", fragment: "plain"));
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
-        gl.DescribeFloats(0, perInstance: false, 3, 2, 4, 2);
+        gl.DescribeFloats(0, perInstance: false, 3, 3, 4, 2);
+        pictured.Use().Sample("sheet", 0).Sample("glyphs", 1);
     }
 
     /// <param name="targetSize">In true pixels.</param>
@@ -41,6 +42,9 @@ sealed class QuadPainter
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, sheet.GlyphTexture);
+        gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, sheet.Texture);
         gl.Enable(EnableCap.Blend);
         gl.Set(EnableCap.ScissorTest, clips);
@@ -66,7 +70,7 @@ sealed class QuadPainter
         return new(Font.Spread * (float)byte.MaxValue / Font.EdgeValue / softness, 0.5f - reach / softness);
     }
 
-    void Add(in Quad quad, Rect area, in Matrix4x4 toPixels)
+    void Add(in Quad quad, (Rect Area, bool IsGlyph) place, in Matrix4x4 toPixels)
     {
         var program = quad.Sprite is null ? plain : pictured;
         if (runs is not [.., var last] || last.Clip != quad.Clip || last.Program != program)
@@ -74,7 +78,10 @@ sealed class QuadPainter
 
         var contrast = quad.Sprite is Glyph glyph ? GlyphContrast(glyph, quad, toPixels) : Unchanged;
         foreach (var share in TwoTriangles)
-            corners.Add(new(quad.Corner + quad.Across * share.X + quad.Up * share.Y, area.At(quad.Part.At(share)), quad.Color, contrast));
+        {
+            var point = new Vector3(place.Area.At(quad.Part.At(share)), place.IsGlyph ? 1 : 0);
+            corners.Add(new(quad.Corner + quad.Across * share.X + quad.Up * share.Y, point, quad.Color, contrast));
+        }
     }
 
     /// <param name="scale">From screen pixels to the target's, whose corner is that of the view.</param>
@@ -85,7 +92,8 @@ sealed class QuadPainter
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 
-    readonly record struct Corner(Vector3 Position, Vector2 SheetPoint, Color Color, Vector2 Contrast);
+    /// <param name="SheetPoint">The point on the page, and which page: 1 for the glyphs'.</param>
+    readonly record struct Corner(Vector3 Position, Vector3 SheetPoint, Color Color, Vector2 Contrast);
 
     readonly record struct Run(ShaderProgram Program, Rect Clip, int First);
 }

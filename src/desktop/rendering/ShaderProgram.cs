@@ -27,6 +27,7 @@ sealed class ShaderProgram
     public ShaderProgram Set(string name, Vector2 value) { gl.Uniform2(Location(name), value); return this; }
     public ShaderProgram Set(string name, Vector3 value) { gl.Uniform3(Location(name), value); return this; }
     public ShaderProgram Set(string name, Color value) { gl.Uniform4(Location(name), value.R, value.G, value.B, value.A); return this; }
+    public ShaderProgram Sample(string sampler, int unit) { gl.Uniform1(Location(sampler), unit); return this; }
     public unsafe ShaderProgram Set(string name, Matrix4x4 value) { gl.UniformMatrix4(Location(name), 1, false, &value.M11); return this; }
 
     static string Source(string file)

@@ -33,6 +33,9 @@ sealed class SheetCell
 
     public Rectangle Place { get; }
 
+    /// <summary>It belongs on the glyphs' page.</summary>
+    public bool IsGlyph => sprite is Glyph;
+
     /// <summary>The sprite's bottom left and top right corners, in texels from the sheet's top left.</summary>
     public Rect Area { get; }
     public bool IsUploaded { get; private set; }

@@ -8,10 +8,14 @@ namespace Quayside.Desktop;
 /// </summary>
 sealed class SheetCells : IDisposable
 {
+    /// <summary>Of the pictures' page.</summary>
     public const int Width = 4096;
 
-    /// <summary>Rows left free for glyphs that nobody expected.</summary>
-    const int SpareRows = 128;
+    /// <summary>Of the glyphs' page: wide enough for any glyph, and narrow enough that its spare rows cost little.</summary>
+    public const int GlyphWidth = 1024;
+
+    /// <summary>Rows left free on the glyphs' page for glyphs that nobody expected: room for about eighty.</summary>
+    const int SpareRows = 512;
 
     /// <summary>How many decoded sprites may wait to be taken, which bounds their memory and the time to upload them.</summary>
     const int Backlog = 12;
@@ -19,7 +23,7 @@ sealed class SheetCells : IDisposable
     /// <summary>Enough to decode a screen's pictures while the level is made, and to leave the renderer's threads most of the processor.</summary>
     static readonly int Decoders = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
-    readonly Skyline layout = new(Width);
+    readonly Skyline layout = new(Width), glyphLayout = new(GlyphWidth);
     readonly Dictionary<Sprite, SheetCell> cells = [];
     readonly BlockingCollection<SheetCell> decoded = new(Backlog);
     readonly CancellationTokenSource disposal = new();
@@ -40,9 +44,9 @@ sealed class SheetCells : IDisposable
     {
         IsCompact = isCompact;
         Sprite[] first = [.. urgent.Distinct()], known = [.. expected.Concat(first).Distinct()];
-        foreach (var sprite in known.OrderByDescending(sprite => sprite.Height)) cells[sprite] = new(sprite, layout, isCompact);
+        foreach (var sprite in known.OrderByDescending(sprite => sprite.Height)) cells[sprite] = new(sprite, LayoutOf(sprite), isCompact);
         white = new(null, layout, isCompact);
-        Height = layout.Height + SpareRows;
+        (Height, GlyphHeight) = (layout.Height, glyphLayout.Height + SpareRows);
 
         queue = [.. first.Concat(known).Distinct().Select(sprite => cells[sprite])];
         held = holdsTheRest ? first.Length : queue.Length;
@@ -51,7 +55,11 @@ sealed class SheetCells : IDisposable
     }
 
     public bool IsCompact { get; }
+    /// <summary>Of the pictures' page.</summary>
     public int Height { get; }
+
+    /// <summary>Of the glyphs' page.</summary>
+    public int GlyphHeight { get; }
 
     /// <summary>How many decoded cells wait to be taken.</summary>
     public int Waiting => decoded.Count;
@@ -67,10 +75,10 @@ sealed class SheetCells : IDisposable
     /// </summary>
     public SheetCell Of(Sprite? sprite) => sprite is null ? white : cells.GetValueOrDefault(sprite) ?? Admit(sprite);
 
-    /// <summary>The bottom left and top right corners of a cell's sprite, from 0 to 1 across the sheet.</summary>
+    /// <summary>The bottom left and top right corners of a cell's sprite, from 0 to 1 across its page.</summary>
     public Rect Corners(SheetCell cell)
     {
-        var size = new Vector2(Width, Height);
+        var size = cell.IsGlyph ? new Vector2(GlyphWidth, GlyphHeight) : new Vector2(Width, Height);
         return new(cell.Area.Min / size, cell.Area.Max / size);
     }
 
@@ -82,10 +90,12 @@ sealed class SheetCells : IDisposable
         disposal.Cancel();
     }
 
+    Skyline LayoutOf(Sprite sprite) => sprite is Glyph ? glyphLayout : layout;
+
     SheetCell Admit(Sprite sprite)
     {
-        var cell = new SheetCell(sprite, layout, IsCompact);
-        if (cell.Place.Bottom <= Height) return cells[sprite] = cell;
+        var cell = new SheetCell(sprite, LayoutOf(sprite), IsCompact);
+        if (cell.Place.Bottom <= (cell.IsGlyph ? GlyphHeight : Height)) return cells[sprite] = cell;
 
         Log.Warning($"The sprite sheet has no room for \"{sprite.Name}\".");
         return cells[sprite] = white;

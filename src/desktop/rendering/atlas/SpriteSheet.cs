@@ -3,8 +3,10 @@ using Silk.NET.OpenGL;
 namespace Quayside.Desktop;
 
 /// <summary>
-/// One texture for all pictures and glyphs, so that a whole screen is one draw call. The expected sprites are decoded in the
-/// background, from before the sheet was made; one that is drawn before its turn is decoded on the spot.
+/// Two textures, bound together, for all pictures and glyphs, so that a whole screen is one draw call: a page of pictures in
+/// colour, and one of glyphs, whose distance fields need a single channel and so take a quarter of the memory there. The
+/// expected sprites are decoded in the background, from before the sheet was made; one that is drawn before its turn is
+/// decoded on the spot.
 /// </summary>
 sealed class SpriteSheet : IDisposable
 {
@@ -18,6 +20,8 @@ sealed class SpriteSheet : IDisposable
     public SpriteSheet(GL gl, SheetCells cells)
     {
         (this.gl, this.cells) = (gl, cells);
+        GlyphTexture = gl.NewTexture(SheetCells.GlyphWidth, cells.GlyphHeight, SheetCell.Levels, InternalFormat.R8);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
         Texture = gl.NewTexture(SheetCells.Width, cells.Height, SheetCell.Levels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
 
@@ -25,7 +29,12 @@ sealed class SpriteSheet : IDisposable
         Receive();
     }
 
+    /// <summary>The pictures' page.</summary>
     public uint Texture { get; }
+
+    /// <summary>The glyphs' page, of one channel.</summary>
+    public uint GlyphTexture { get; }
+
     public bool IsCompact => cells.IsCompact;
 
     /// <summary>Once a frame, before any drawing: takes in what has been decoded meanwhile.</summary>
@@ -37,27 +46,29 @@ sealed class SpriteSheet : IDisposable
     /// <summary>Lets the decoders go on past the sprites that they were to decode first.</summary>
     public void DecodeTheRest() => cells.GoOn();
 
-    /// <summary>The bottom left and top right corners of a sprite, or of plain white, in the texture.</summary>
-    public Rect Find(Sprite? sprite)
+    /// <summary>The bottom left and top right corners of a sprite, or of plain white, in the texture of its page.</summary>
+    public (Rect Area, bool IsGlyph) Find(Sprite? sprite)
     {
         var cell = cells.Of(sprite);
-        if (cell.IsUploaded) return cells.Corners(cell);
+        if (cell.IsUploaded) return (cells.Corners(cell), cell.IsGlyph);
 
         // Making room lets the decoders go on while this one is decoded here, if none of them has it yet.
         Receive();
         if (!cell.IsUploaded) Upload(cell);
-        return cells.Corners(cell);
+        return (cells.Corners(cell), cell.IsGlyph);
     }
 
     public void Dispose()
     {
         cells.Dispose();
         gl.DeleteTexture(Texture);
+        gl.DeleteTexture(GlyphTexture);
     }
 
+    /// <summary>A glyph's grey picture goes to its page as it is: the one channel there keeps the red of each pixel.</summary>
     void Upload(SheetCell cell)
     {
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
+        gl.BindTexture(TextureTarget.Texture2D, cell.IsGlyph ? GlyphTexture : Texture);
         var levels = cell.TakeLevels();
         for (int level = 0; level < levels.Length; level++)
         {
