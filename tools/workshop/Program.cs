@@ -17,6 +17,7 @@ WorkshopCommand[] commands =
         SoakCommand.Run),
     new("kills", "", "Kill the real game 200 times while it saves, and check what each next start finds.", KillsCommand.Run),
     new("taps", "LEVEL", "Print the clicks that win a level, in pixels from the top left of the game's screen.", TapsCommand.Run),
+    new("fields", "", "Work the font's distance fields out again, after a change to the font or to how they are drawn.", FieldsCommand.Run),
     new("bench", "[--size WIDTHxHEIGHT]", "Measure frame times, draw calls and memory, beside the floor of a frame that draws nothing.",
         Bench.Run),
     new("kit", "", "Try the popup styles, the tooltip, button feedback and the bag drop.",

@@ -3,7 +3,8 @@ namespace Quayside.Content;
 /// <summary>The font and every baked sprite, with the borders of those that are nine-sliced.</summary>
 public static partial class Art
 {
-    public static readonly Font Font = new(Files.Read("fonts/LilitaOne-Regular.ttf"));
+    /// <summary>Its common glyphs' distance fields are read from the workshop's <c>fields</c>, which is far faster than working them out.</summary>
+    public static readonly Font Font = new(Files.Read("fonts/LilitaOne-Regular.ttf"), () => Files.Open("fonts/LilitaOne-Regular.fields"));
 
     public static IReadOnlyList<Sprite> Sprites => Loaded.Sprites;
 
