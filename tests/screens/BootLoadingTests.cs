@@ -43,4 +43,24 @@ public class BootLoadingTests
             if (sprite is not null && !first.Contains(sprite)) others.Add(sprite.Name);
         }
     }
+
+    /// <summary>The level or home is built behind the boot screen, and the renderer need not draw it while nothing of it is seen.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(12)]
+    public void The_world_behind_the_boot_screen_is_hidden_while_the_screen_is_fully_up(int level)
+    {
+        using var game = level == 0 ? TestGame.Fresh() : TestGame.WithSave(level);
+        var drawing = new DrawList();
+        var seen = new List<(bool HasWorld, bool IsHidden, float Cover)>();
+        for (game.Step(); Stage.Find<InitLoadingCanvas>() is { Owner.IsActiveInScene: true } boot; game.Step())
+        {
+            drawing.Fill();
+            seen.Add((drawing.Camera is not null, drawing.IsWorldHidden, boot.RectTf.Alpha));
+        }
+
+        Assert.Contains(seen, frame => frame is { HasWorld: true, Cover: >= 1 });
+        Assert.All(seen.Where(frame => frame.HasWorld), frame => Assert.Equal(frame.Cover >= 1, frame.IsHidden));
+    }
 }

@@ -13,6 +13,17 @@ sealed class MeshPainter(GL gl)
     readonly uint instances = gl.GenBuffer();
     readonly ShaderProgram lit = new(gl, "lit"), filling = new(gl, "filling"), unlit = new(gl, "unlit"), water = new(gl, "water");
 
+    /// <summary>The ways of drawing that have been used: the rasteriser compiles its code for a way the first time.</summary>
+    readonly HashSet<(Shading, bool)> waysUsed = [];
+
+    /// <summary>Each of the batches would be drawn in a way that has been used before.</summary>
+    public bool HasDrawnLike(ReadOnlySpan<MeshBatch> batches)
+    {
+        foreach (var batch in batches)
+            if (!waysUsed.Contains((batch.Shading, IsFilling(batch)))) return false;
+        return true;
+    }
+
     public void Draw(ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, Vector3 towardsEye)
     {
         (Shading, bool)? current = null;
@@ -21,6 +32,7 @@ sealed class MeshPainter(GL gl)
             var way = (batch.Shading, IsFilling: IsFilling(batch));
             if (way != current) Prepare(way.Shading, way.IsFilling).Set("toClip", worldToClip).Set("towardsEye", towardsEye);
             current = way;
+            waysUsed.Add(way);
             DrawCopies(batch);
         }
         gl.Disable(EnableCap.CullFace);

@@ -109,6 +109,9 @@ public sealed class Renderer
         return new(gl, new SheetCells(Expected, isCompact, urgent: StartScreens.BootLoadingSprites));
     }
 
+    /// <summary>What of the world has been drawn once: see <see cref="IsDrawnInVain"/>.</summary>
+    bool hasDrawnWorld, hasDrawnWorldQuads, hasDrawnOutline;
+
     void DrawWorld(Camera camera, in Matrix4x4 screenInView)
     {
         var worldToClip = camera.WorldToClip * ToGlDepth * screenInView;
@@ -116,12 +119,32 @@ public sealed class Renderer
         world.Bind(Frame.Width, Frame.Height);
         gl.Enable(EnableCap.DepthTest);
         var moving = still.Start(list.Meshes, worldToClip, towardsEye, camera.Background with { A = 1 }, world, list.IsWorldHidden);
+        if (IsDrawnInVain(moving))
+        {
+            gl.Disable(EnableCap.DepthTest);
+            Frame.Bind(Frame.Width, Frame.Height);
+            Frame.Clear(Color.Black);
+            return;
+        }
+
+        still.Fill(world);
         meshes.Draw(moving, worldToClip, towardsEye);
         gl.DepthMask(false);
         DrawCalls += moving.Length + quads.Draw(list.WorldQuads, sprites, worldToClip, Frame.Size, clips: false);
         gl.Disable(EnableCap.DepthTest);
         world.CopyTo(Frame);
+        (hasDrawnWorld, hasDrawnWorldQuads) = (true, hasDrawnWorldQuads || !list.WorldQuads.Quads.IsEmpty);
 
         if (list.Outline is { } feature) DrawCalls += outline.Draw(feature, list.Meshes, worldToClip, Frame);
+        hasDrawnOutline |= list.Outline is not null;
     }
+
+    /// <summary>
+    /// A screen hides the world, and drawing it would do nothing that a later frame needs: the still layer is kept up to date
+    /// all the same, and a way of drawing that has not been used yet is used behind the screen, because its first use is
+    /// when the rasteriser compiles its code for it, which would otherwise fall on the first frame that shows the world.
+    /// </summary>
+    bool IsDrawnInVain(ReadOnlySpan<MeshBatch> moving) =>
+        list.IsWorldHidden && hasDrawnWorld && meshes.HasDrawnLike(moving)
+        && (hasDrawnWorldQuads || list.WorldQuads.Quads.IsEmpty) && (hasDrawnOutline || list.Outline is null);
 }

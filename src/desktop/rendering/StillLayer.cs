@@ -43,7 +43,7 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
 
     bool isWorldHidden;
 
-    /// <summary>Fills the bound world target with the still meshes, and gives those that it must still draw itself.</summary>
+    /// <summary>Brings the picture up to date, and gives the meshes that are not in it, to be drawn over it each frame.</summary>
     public ReadOnlySpan<MeshBatch> Start(ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, Vector3 towardsEye, Color background,
         RenderTarget world, bool isWorldHidden)
     {
@@ -59,10 +59,14 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
             if (!IsHeld(batch)) moving.Add(batch);
             else if (batch.Shading == Shading.Blended && parts[batch].Lying is { } lying) moving.Add(lying);
         }
-
-        if (held.Count == 0) world.Clear(background);
-        else picture.CopyTo(world, depthToo: true);
         return CollectionsMarshal.AsSpan(moving);
+    }
+
+    /// <summary>Starts the bound world target as a copy of the picture, with its depth.</summary>
+    public void Fill(RenderTarget world)
+    {
+        if (held.Count == 0) world.Clear(view.Background);
+        else picture.CopyTo(world, depthToo: true);
     }
 
     bool IsStill(MeshBatch batch, ReadOnlySpan<MeshBatch> batches) => MayBeHeld(batch, isWorldHidden) && batch.Shading switch

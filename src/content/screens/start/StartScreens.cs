@@ -29,11 +29,13 @@ public static class StartScreens
 
     public static InitLoadingCanvas BootLoading()
     {
-        var frame = FullScreen(UiLayer.Cover,
+        // Like the covers, it is painted edge to edge over the level or home that is built behind it.
+        var frame = new ScreenFrame(Sheet(
             Seaside(Picture(Art.LoadingBoat, 340)),
             Picture(Art.Logo, 480).Bobbing().At(Pin.Top, 0, -470),
             Outlined("Loading...", 60).At(Pin.Bottom, 0, 380),
-            ProgressBar(780, 80, Art.BarFillGold).At(Pin.Bottom, 0, 280).As(out var bar).With(Outlined("0%", 46).As(out var percent)));
+            ProgressBar(780, 80, Art.BarFillGold).At(Pin.Bottom, 0, 280).As(out var bar).With(Outlined("0%", 46).As(out var percent)))
+            .OnLayer(UiLayer.Cover, hidesWorld: true));
         return (frame with { HideSeconds = 0.4f }).For(new InitLoadingCanvas { loadingBar = bar, loadingText = percent });
     }
 
