@@ -3,14 +3,15 @@ using Silk.NET.OpenGL;
 
 namespace Quayside.Desktop;
 
-/// <summary>Draws a list of quads from the sprite sheet, with one call for each run that shares a clip and a program.</summary>
+/// <summary>
+/// Draws a list of quads from the sprite sheet, with one call for each run that shares a clip and a program. Pictures,
+/// glyphs and plain quads each have a program of their own, so that a pixel samples no more than one page.
+/// </summary>
 sealed class QuadPainter
 {
     static readonly Vector2[] TwoTriangles = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
-    static readonly Vector2 Unchanged = new(1, 0);
-
     readonly GL gl;
-    readonly ShaderProgram pictured;
+    readonly ShaderProgram pictured, lettered;
 
     /// <summary>For quads without a sprite. A popup's veil covers every pixel, and sampling is dear in software.</summary>
     readonly ShaderProgram plain;
@@ -21,11 +22,13 @@ sealed class QuadPainter
 
     public QuadPainter(GL gl)
     {
-        (this.gl, pictured, plain) = (gl, new(gl, "quad"), new(gl, "quad", fragment: "plain"));
+        this.gl = gl;
+        (pictured, lettered, plain) = (new(gl, "quad"), new(gl, "quad", fragment: "lettered"), new(gl, "quad", fragment: "plain"));
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
-        gl.DescribeFloats(0, perInstance: false, 3, 3, 4, 2);
-        pictured.Use().Sample("sheet", 0).Sample("glyphs", 1);
+        gl.DescribeFloats(0, perInstance: false, 3, 2, 4, 2);
+        pictured.Use().Sample("sheet", 0);
+        lettered.Use().Sample("glyphs", 1);
     }
 
     /// <param name="targetSize">In true pixels.</param>
@@ -72,16 +75,13 @@ sealed class QuadPainter
 
     void Add(in Quad quad, (Rect Area, bool IsGlyph) place, in Matrix4x4 toPixels)
     {
-        var program = quad.Sprite is null ? plain : pictured;
+        var program = quad.Sprite is null ? plain : place.IsGlyph ? lettered : pictured;
         if (runs is not [.., var last] || last.Clip != quad.Clip || last.Program != program)
             runs.Add(new(program, quad.Clip, corners.Count));
 
-        var contrast = quad.Sprite is Glyph glyph ? GlyphContrast(glyph, quad, toPixels) : Unchanged;
+        var contrast = quad.Sprite is Glyph glyph ? GlyphContrast(glyph, quad, toPixels) : default;
         foreach (var share in TwoTriangles)
-        {
-            var point = new Vector3(place.Area.At(quad.Part.At(share)), place.IsGlyph ? 1 : 0);
-            corners.Add(new(quad.Corner + quad.Across * share.X + quad.Up * share.Y, point, quad.Color, contrast));
-        }
+            corners.Add(new(quad.Corner + quad.Across * share.X + quad.Up * share.Y, place.Area.At(quad.Part.At(share)), quad.Color, contrast));
     }
 
     /// <param name="scale">From screen pixels to the target's, whose corner is that of the view.</param>
@@ -92,8 +92,9 @@ sealed class QuadPainter
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 
-    /// <param name="SheetPoint">The point on the page, and which page: 1 for the glyphs'.</param>
-    readonly record struct Corner(Vector3 Position, Vector3 SheetPoint, Color Color, Vector2 Contrast);
+    /// <param name="SheetPoint">The point on the sprite's page.</param>
+    /// <param name="Contrast">For a glyph, see <see cref="GlyphContrast"/>.</param>
+    readonly record struct Corner(Vector3 Position, Vector2 SheetPoint, Color Color, Vector2 Contrast);
 
     readonly record struct Run(ShaderProgram Program, Rect Clip, int First);
 }
