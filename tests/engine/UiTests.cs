@@ -127,4 +127,26 @@ public sealed class UiTests : IDisposable
         button.Clicked += () => clicks.Add(name);
         return button;
     }
+
+    /// <summary>The world is left undrawn behind a plain colour only where the colour is opaque and meets every edge of the view.</summary>
+    [Theory]
+    [InlineData(540, 960, 1, true, 0, true)]
+    [InlineData(1600, 900, 1, true, 0, true)]
+    [InlineData(540, 960, 1, false, 0, true)]
+    [InlineData(1600, 900, 1, false, 0, false)]
+    [InlineData(500, 1300, 1, false, 0, false)]
+    [InlineData(540, 960, 0.95f, true, 0, false)]
+    [InlineData(540, 960, 1, true, 40, false)]
+    public void A_plain_colour_hides_the_world_when_it_is_opaque_over_the_whole_view(
+        int width, int height, float alpha, bool reachesEdges, float gapAtTheTop, bool hides)
+    {
+        Display.ShowIn(new(width, height));
+        Stage.Add(new Camera());
+        var veil = Stage.Add(new Image { Color = Color.Black.Faded(alpha), ReachesEdges = reachesEdges }.Stretched(new(0, gapAtTheTop, 0, 0)));
+        veil.Rect.Bleeds = true;
+        var list = new DrawList();
+
+        list.Fill();
+        Assert.Equal(hides, list.IsWorldHidden);
+    }
 }

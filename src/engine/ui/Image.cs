@@ -33,6 +33,22 @@ public sealed class Image : Graphic
     /// <summary>With <see cref="ReachesEdges"/>, it reaches only to the window's sides: a band that ends above and below where it is placed.</summary>
     public bool ReachesOnlySideways { get; set; }
 
+    /// <summary>
+    /// It is a plain colour, drawn opaque over the whole view: in a window of another shape too, where it reaches the
+    /// window's edges. Nothing behind it is seen.
+    /// </summary>
+    internal bool HidesView(float opacity, Rect clip)
+    {
+        if (Sprite is not null || Mode == ImageMode.Filled || Color.A * opacity < 1 || !Covers(clip, Display.View)) return false;
+
+        var world = Rect.WorldMatrix;
+        bool isTurned = world.M12 != 0 || world.M21 != 0;
+        var screen = Rect.ScreenBounds;
+        return !isTurned && Covers(screen, Display.Bounds) && (ReachesEdges && !ReachesOnlySideways || Covers(screen, Display.View));
+
+        static bool Covers(Rect outer, Rect inner) => outer.Intersect(inner) == inner;
+    }
+
     protected internal override void Draw(QuadList quads, float opacity)
     {
         var (bounds, color) = (ReachesEdges ? Reaching(Rect.Bounds) : Rect.Bounds, Color.Faded(opacity));

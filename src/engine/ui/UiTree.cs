@@ -45,7 +45,10 @@ public static class UiTree
         return null;
     }
 
-    /// <summary>A screen that hides the world was fully shown when the tree was last walked.</summary>
+    /// <summary>
+    /// When the tree was last walked, a screen that hides the world was fully shown, or a plain colour was painted opaque
+    /// over the whole view.
+    /// </summary>
     internal static bool HidesWorld { get; private set; }
 
     static void Collect()
@@ -71,7 +74,10 @@ public static class UiTree
             {
                 if (rect.Components[i] is Layout { IsRunning: true } layout) layout.Arrange();
                 if (rect.Components[i] is Widget { IsRunning: true } widget and (Graphic or Control))
+                {
                     layers[(int)layer].Add(new(widget, state));
+                    HidesWorld |= widget is Image image && image.HidesView(state.Opacity, state.Clip);
+                }
             }
             if (rect.Clips) state = state with { Clip = state.Clip.Intersect(rect.ScreenBounds) };
         }
