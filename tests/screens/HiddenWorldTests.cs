@@ -1,3 +1,4 @@
+using Ads.Local;
 using Quayside.Harness;
 using UI;
 
@@ -45,4 +46,23 @@ public sealed class HiddenWorldTests
         quad is { Sprite: null, Color.A: >= 1 } && Holds(TestGame.Bounds(quad), Display.View) && Holds(quad.Clip, Display.View);
 
     static bool Holds(Rect outer, Rect inner) => outer.Intersect(inner) == inner;
+
+    /// <summary>A full-screen ad comes and goes at once: the world is hidden for just the frames in which the card is up.</summary>
+    [Fact]
+    public void A_full_screen_ad_hides_the_world_while_it_is_up()
+    {
+        using var game = TestGame.On(LevelScreens.SixBoats).PlayToLoss().Run(1).Click("Free");
+        var card = game.Await<AdCard>();
+        var drawing = new DrawList();
+        var seen = new List<(bool IsUp, bool IsHidden)>();
+        for (int frame = 0; frame < 600 && card.IsAlive; frame++, game.Step())
+        {
+            drawing.Fill();
+            seen.Add((!card.IsClosed, drawing.IsWorldHidden));
+            if (card.IsWatched && !card.IsClosed) game.Click(card.closeButton);
+        }
+
+        Assert.Contains(seen, frame => !frame.IsUp);
+        Assert.All(seen, frame => Assert.Equal(frame.IsUp, frame.IsHidden));
+    }
 }

@@ -34,7 +34,7 @@ static class AdPlaceholders
                             Outlined(done, 50).Fitted(720).At(60, 50),
                             Icon(Art.Check, 96).Springing().At(-380, 50)).As(out var watched),
                         ProgressBar(840).At(0, -52).As(out var progress)).At(Pin.Bottom, 0, 200)),
-                CloseButton().At(Pin.TopRight, -100, -100).As(out var close)).OnLayer(UiLayer.Ads),
+                CloseButton().At(Pin.TopRight, -100, -100).As(out var close)).OnLayer(UiLayer.Ads, hidesWorld: true),
             seconds = isRewarded ? RewardedSeconds : SkipSeconds,
             canBeSkipped = isRewarded,
             body = body,
