@@ -8,7 +8,12 @@ using Quayside.Workshop.LevelMaking;
 WorkshopCommand[] commands =
 [
     new("play", "", "Play from the debug start screen, on a saved game of its own.",
-        _ => GameHost.Run(Game.LaunchDebug, "Quayside Workshop")),
+        _ =>
+        {
+            Game.Prepare();
+            Renderer.Prepare();
+            return GameHost.Run(Game.LaunchDebug, "Quayside Workshop");
+        }),
     new("shots", "FOLDER [--height PIXELS | --size WIDTHxHEIGHT] [--settled] [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.",
         Studio.Run),
     new("levels", "[N ...]", "Build all level files and plans from their recipes, replacing what `author` saved.", LevelsCommand.Run),

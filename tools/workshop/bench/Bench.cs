@@ -29,6 +29,9 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
             _ => throw new UsageException(),
         };
 
+        // As the game does, so that its first frame is measured as a player meets it.
+        Game.Prepare();
+        Renderer.Prepare();
         using var window = new GameWindow(height, startingWidth: width);
         var bench = new Bench(window, new(window.Gl), new(window.Gl));
         int level = bench.MeasureLaunch();
