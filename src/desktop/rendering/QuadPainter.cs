@@ -20,6 +20,9 @@ sealed class QuadPainter
     readonly List<Corner> corners = [];
     readonly List<Run> runs = [];
 
+    /// <summary>The programs that have drawn, on the screen or in the world: the rasteriser compiles its code for each the first time.</summary>
+    readonly HashSet<(ShaderProgram, bool)> used = [];
+
     public QuadPainter(GL gl)
     {
         this.gl = gl;
@@ -29,6 +32,14 @@ sealed class QuadPainter
         gl.DescribeFloats(0, perInstance: false, 3, 2, 4, 2);
         pictured.Use().Sample("sheet", 0);
         lettered.Use().Sample("glyphs", 1);
+    }
+
+    /// <summary>Each of the quads would be drawn by a program that has drawn before, as the clips say: on the screen or in the world.</summary>
+    public bool HasDrawnLike(QuadList list, bool clips)
+    {
+        foreach (ref readonly var quad in list.Quads)
+            if (!used.Contains((ProgramFor(quad.Sprite), clips))) return false;
+        return true;
     }
 
     /// <param name="targetSize">In true pixels.</param>
@@ -55,6 +66,7 @@ sealed class QuadPainter
         {
             var (program, clip, first) = runs[i];
             program.Use().Set("toClip", toClip);
+            used.Add((program, clips));
             if (clips) Scissor(clip, targetSize / Display.View.Size);
             gl.DrawArrays(PrimitiveType.Triangles, first, (uint)((i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first));
         }
@@ -73,16 +85,23 @@ sealed class QuadPainter
         return new(Font.Spread * (float)byte.MaxValue / Font.EdgeValue / softness, 0.5f - reach / softness);
     }
 
-    void Add(in Quad quad, (Rect Area, bool IsGlyph) place, in Matrix4x4 toPixels)
+    void Add(in Quad quad, Rect place, in Matrix4x4 toPixels)
     {
-        var program = quad.Sprite is null ? plain : place.IsGlyph ? lettered : pictured;
+        var program = ProgramFor(quad.Sprite);
         if (runs is not [.., var last] || last.Clip != quad.Clip || last.Program != program)
             runs.Add(new(program, quad.Clip, corners.Count));
 
         var contrast = quad.Sprite is Glyph glyph ? GlyphContrast(glyph, quad, toPixels) : default;
         foreach (var share in TwoTriangles)
-            corners.Add(new(quad.Corner + quad.Across * share.X + quad.Up * share.Y, place.Area.At(quad.Part.At(share)), quad.Color, contrast));
+            corners.Add(new(quad.Corner + quad.Across * share.X + quad.Up * share.Y, place.At(quad.Part.At(share)), quad.Color, contrast));
     }
+
+    ShaderProgram ProgramFor(Sprite? sprite) => sprite switch
+    {
+        null => plain,
+        Glyph => lettered,
+        _ => pictured,
+    };
 
     /// <param name="scale">From screen pixels to the target's, whose corner is that of the view.</param>
     void Scissor(Rect clip, Vector2 scale)

@@ -110,7 +110,7 @@ public sealed class Renderer
     }
 
     /// <summary>What of the world has been drawn once: see <see cref="IsDrawnInVain"/>.</summary>
-    bool hasDrawnWorld, hasDrawnWorldQuads, hasDrawnOutline;
+    bool hasDrawnWorld, hasDrawnOutline;
 
     void DrawWorld(Camera camera, in Matrix4x4 screenInView)
     {
@@ -133,7 +133,7 @@ public sealed class Renderer
         DrawCalls += moving.Length + quads.Draw(list.WorldQuads, sprites, worldToClip, Frame.Size, clips: false);
         gl.Disable(EnableCap.DepthTest);
         world.CopyTo(Frame);
-        (hasDrawnWorld, hasDrawnWorldQuads) = (true, hasDrawnWorldQuads || !list.WorldQuads.Quads.IsEmpty);
+        hasDrawnWorld = true;
 
         if (list.Outline is { } feature) DrawCalls += outline.Draw(feature, list.Meshes, worldToClip, Frame);
         hasDrawnOutline |= list.Outline is not null;
@@ -145,6 +145,6 @@ public sealed class Renderer
     /// when the rasteriser compiles its code for it, which would otherwise fall on the first frame that shows the world.
     /// </summary>
     bool IsDrawnInVain(ReadOnlySpan<MeshBatch> moving) =>
-        list.IsWorldHidden && hasDrawnWorld && meshes.HasDrawnLike(moving)
-        && (hasDrawnWorldQuads || list.WorldQuads.Quads.IsEmpty) && (hasDrawnOutline || list.Outline is null);
+        list.IsWorldHidden && hasDrawnWorld && meshes.HasDrawnLike(moving) && quads.HasDrawnLike(list.WorldQuads, clips: false)
+        && (hasDrawnOutline || list.Outline is null);
 }

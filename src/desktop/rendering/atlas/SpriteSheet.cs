@@ -46,16 +46,16 @@ sealed class SpriteSheet : IDisposable
     /// <summary>Lets the decoders go on past the sprites that they were to decode first.</summary>
     public void DecodeTheRest() => cells.GoOn();
 
-    /// <summary>The bottom left and top right corners of a sprite, or of plain white, in the texture of its page.</summary>
-    public (Rect Area, bool IsGlyph) Find(Sprite? sprite)
+    /// <summary>The bottom left and top right corners of a sprite, or of plain white, in the texture of its page: a glyph's is the glyphs' page.</summary>
+    public Rect Find(Sprite? sprite)
     {
         var cell = cells.Of(sprite);
-        if (cell.IsUploaded) return (cells.Corners(cell), cell.IsGlyph);
+        if (cell.IsUploaded) return cells.Corners(cell);
 
         // Making room lets the decoders go on while this one is decoded here, if none of them has it yet.
         Receive();
         if (!cell.IsUploaded) Upload(cell);
-        return (cells.Corners(cell), cell.IsGlyph);
+        return cells.Corners(cell);
     }
 
     public void Dispose()
