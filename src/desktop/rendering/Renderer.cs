@@ -119,7 +119,7 @@ public sealed class Renderer
         world.Bind(Frame.Width, Frame.Height);
         gl.Enable(EnableCap.DepthTest);
         var moving = still.Start(list.Meshes, worldToClip, towardsEye, camera.Background with { A = 1 }, world, list.IsWorldHidden);
-        if (IsDrawnInVain(moving))
+        if (IsDrawnInVain(moving, worldToClip))
         {
             gl.Disable(EnableCap.DepthTest);
             Frame.Bind(Frame.Width, Frame.Height);
@@ -144,7 +144,7 @@ public sealed class Renderer
     /// all the same, and a way of drawing that has not been used yet is used behind the screen, because its first use is
     /// when the rasteriser compiles its code for it, which would otherwise fall on the first frame that shows the world.
     /// </summary>
-    bool IsDrawnInVain(ReadOnlySpan<MeshBatch> moving) =>
-        list.IsWorldHidden && hasDrawnWorld && meshes.HasDrawnLike(moving) && quads.HasDrawnLike(list.WorldQuads, clips: false)
-        && (hasDrawnOutline || list.Outline is null);
+    bool IsDrawnInVain(ReadOnlySpan<MeshBatch> moving, in Matrix4x4 worldToClip) =>
+        list.IsWorldHidden && hasDrawnWorld && (hasDrawnOutline || list.Outline is null) && meshes.HasDrawnLike(moving)
+        && quads.HasDrawnLike(list.WorldQuads, sprites, worldToClip, Frame.Size, clips: false);
 }
