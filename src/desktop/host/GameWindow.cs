@@ -32,7 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
             // Left to itself SDL falls back on a driver without a screen, and the game would run unseen.
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
             X11Errors.Survive();
-            NativeHeap.KeepLargeBlocksApart();
+            NativeHeap.Arrange();
         }
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new HostException($"Quayside needs a display and found none: {SDL_GetError()}");
 

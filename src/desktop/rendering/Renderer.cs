@@ -47,8 +47,8 @@ public sealed class Renderer
     /// </summary>
     public static void Prepare()
     {
-        // The decoders take their pictures' memory from the C library, which must keep large blocks apart before the first.
-        if (OperatingSystem.IsLinux()) NativeHeap.KeepLargeBlocksApart();
+        // The decoders take their pictures' memory from the C library, which must be arranged before the first.
+        if (OperatingSystem.IsLinux()) NativeHeap.Arrange();
         ahead ??= Task.Factory.StartNew(
             static () => new SheetCells(Expected, new SheetChoice().IsCompact, StartScreens.BootLoadingSprites, holdsTheRest: true),
             TaskCreationOptions.LongRunning);
