@@ -20,6 +20,12 @@ sealed class SheetCells : IDisposable
     /// <summary>How many decoded sprites may wait to be taken, which bounds their memory and the time to upload them.</summary>
     const int Backlog = 12;
 
+    /// <summary>
+    /// Decoding a picture leaves about three times its pixels behind in large arrays, which only a full collection takes back.
+    /// Left to pile up until the last decoder's collection, they raised the peak of a start by 6 MB.
+    /// </summary>
+    const long LeftBehindBetweenCollections = 8 << 20;
+
     /// <summary>Enough to decode a screen's pictures while the level is made, and to leave the renderer's threads most of the processor.</summary>
     static readonly int Decoders = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
@@ -34,6 +40,7 @@ sealed class SheetCells : IDisposable
     readonly SheetCell[] queue;
     readonly SheetCell white;
     int nextInQueue, decoders;
+    long leftBehind;
     volatile bool isDisposed;
 
     /// <param name="expected">Laid out tallest first, and decoded in this order after <paramref name="urgent"/>.</param>
@@ -109,7 +116,7 @@ sealed class SheetCells : IDisposable
             for (int next; !isDisposed && (next = Interlocked.Increment(ref nextInQueue) - 1) < queue.Length;)
             {
                 if (next >= held) goingOn.Wait(disposal.Token);
-                queue[next].Decode();
+                CollectAfter(queue[next].Decode());
                 decoded.Add(queue[next], disposal.Token);
             }
         }
@@ -120,5 +127,20 @@ sealed class SheetCells : IDisposable
 
         // Decoding leaves many large arrays behind, and only this kind of collection gives its memory back.
         if (Interlocked.Decrement(ref decoders) == 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+    }
+
+    /// <summary>
+    /// Collects once enough has been left behind since the last time, which lets the next pictures reuse that memory. The
+    /// boot screen's large pictures come first and fill the first share before the first frame: that collection costs it
+    /// about 2 ms, and saves 4 MB of the peak that waiting until after the frame does not.
+    /// </summary>
+    void CollectAfter(Pixels[] levels)
+    {
+        long pixels = 0;
+        foreach (var level in levels) pixels += level.Bytes.Length;
+        if (Interlocked.Add(ref leftBehind, 3 * pixels) < LeftBehindBetweenCollections) return;
+
+        Interlocked.Exchange(ref leftBehind, 0);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 }
