@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quayside.Content;
 
 namespace Quayside.Desktop;
 
@@ -125,8 +126,12 @@ sealed class SheetCells : IDisposable
             return;
         }
 
-        // Decoding leaves many large arrays behind, and only this kind of collection gives its memory back.
-        if (Interlocked.Decrement(ref decoders) == 0) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        if (Interlocked.Decrement(ref decoders) > 0) return;
+
+        // The pictures have been read from the content's file, whose pages need not stay in memory. Decoding leaves many
+        // large arrays behind, and only this kind of collection gives their memory back, and that of reading the mappings.
+        FilePages.GiveBack(typeof(Files).Assembly.Location);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     /// <summary>
