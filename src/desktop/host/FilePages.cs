@@ -33,22 +33,22 @@ static partial class FilePages
         (nint Start, nint End)? current = null;
         foreach (var line in File.ReadLines("/proc/self/smaps"))
         {
-            // A mapping's first line: its range, permissions, offset, device, inode and path.
-            if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.IndexOf(' ') is var space and > 0 && line[..space].Contains('-'))
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields is [var name, var kilobytes, ..] && name.EndsWith(':'))
             {
-                var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-                var range = fields[0].Split('-');
-                current = fields.Length == 6 && fields[5].TrimStart() == path
-                    ? ((nint)long.Parse(range[0], NumberStyles.HexNumber), (nint)long.Parse(range[1], NumberStyles.HexNumber))
-                    : null;
+                // One of the figures of a mapping, such as "Anonymous: 4 kB".
+                if (name == "Anonymous:" && current is { } mapping && kilobytes == "0") mappings.Add(mapping);
+                continue;
             }
-            else if (current is { } mapping && line.StartsWith("Anonymous:", StringComparison.Ordinal))
-            {
-                if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] == "0") mappings.Add(mapping);
-                current = null;
-            }
+
+            // The first line of a mapping: its range, permissions, offset, device, inode and path.
+            current = fields.Length >= 6 && string.Join(' ', fields[5..]) == path ? Range(fields[0]) : null;
         }
         return mappings;
+
+        static (nint, nint) Range(string range) => range.Split('-') is [var start, var end]
+            ? ((nint)long.Parse(start, NumberStyles.HexNumber), (nint)long.Parse(end, NumberStyles.HexNumber))
+            : throw new FormatException($"\"{range}\" is not a range of addresses.");
     }
 
     [LibraryImport("libc", EntryPoint = "madvise")]
