@@ -22,7 +22,7 @@ static unsafe class NativeHeap
     /// <para>
     /// That also fixes how much free memory at the top of the heap goes back to the system, at 128 KB. The rasteriser sorts
     /// each frame's triangles into blocks from that heap and frees them when the frame is drawn: 3 MB at 540 x 960, 7 MB at
-    /// 1600 x 900. Given back after every frame, they were taken again in the next, page by page, in some thirty calls and
+    /// 1600 x 900. Given back after every frame, they were taken again in the next, page by page, in some seventeen calls and
     /// hundreds of page faults a frame on the thread that draws. The heap keeps that much at its top instead.
     /// </para>
     /// </summary>

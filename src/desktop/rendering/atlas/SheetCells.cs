@@ -23,7 +23,7 @@ sealed class SheetCells : IDisposable
 
     /// <summary>
     /// Decoding a picture leaves about three times its pixels behind in large arrays, which only a full collection takes back.
-    /// Left to pile up until the last decoder's collection, they raised the peak of a start by 6 MB.
+    /// Left to pile up until the last decoder's collection, they raised the peak of a start by about 5 MB.
     /// </summary>
     const long LeftBehindBetweenCollections = 8 << 20;
 
@@ -137,7 +137,7 @@ sealed class SheetCells : IDisposable
     /// <summary>
     /// Collects once enough has been left behind since the last time, which lets the next pictures reuse that memory. The
     /// boot screen's large pictures come first and fill the first share before the first frame: that collection costs it
-    /// about 2 ms, and saves 4 MB of the peak that waiting until after the frame does not.
+    /// about 2 ms, and saves 3 MB of the peak that waiting until after the frame does not.
     /// </summary>
     void CollectAfter(Pixels[] levels)
     {
