@@ -79,10 +79,13 @@ public sealed class Renderer
         sprites.Receive();
 
         // The first frame has been shown: the sprites that it did not need may have the processor now.
+        bool isFirst = draws == 0;
         if (draws++ == 1) sprites.DecodeTheRest();
         DrawCalls = 0;
         Frame.Bind(width, height);
-        if (list.Camera is { } camera) DrawWorld(camera, ScreenInView(view));
+
+        // The first frame comes as soon as it can: behind a screen that hides it, the world is drawn from the next frame on.
+        if (list.Camera is { } camera && !(isFirst && list.IsWorldHidden)) DrawWorld(camera, ScreenInView(view));
         else Frame.Clear(Color.Black);
 
         var screenToClip = Matrix4x4.CreateTranslation(new(-view.Min, 0))
