@@ -30,6 +30,9 @@ sealed class MeshPainter(GL gl)
         foreach (var batch in batches)
         {
             var way = (batch.Shading, IsFilling: IsFilling(batch));
+
+            // The rasteriser's threads start on the meshes so far while this one sorts the water and what lies over it.
+            if (way != current && way.Shading == Shading.Water) gl.Flush();
             if (way != current) Prepare(way.Shading, way.IsFilling).Set("toClip", worldToClip).Set("towardsEye", towardsEye);
             current = way;
             waysUsed.Add(way);
