@@ -32,6 +32,12 @@ board() {
     until grep -q '^Frame wall to the floor' "$output" || ! kill -0 "$pid" 2>/dev/null; do sleep 0.1; done
     kill "$pid" 2>/dev/null || true
     wait "$pid" 2>/dev/null || true
+    if ! grep -q '^Frame wall to the floor' "$output"; then
+        echo "The bench of $1 stopped before its figures of the full board:" >&2
+        tail -5 "$output" >&2
+        rm -f "$output"
+        return 1
+    fi
     cat "$output"
     rm -f "$output"
 }
@@ -47,10 +53,11 @@ trap 'rm -f "$results"' EXIT
 show build "median ms" "p99 ms" "game CPU" "floor CPU" "CPU x" "wall x"
 for ((run = 0; run < runs; run++)); do
     for build in "$@"; do
-        row="${build%%=*} $(board "${build#*=}" | figures)"
+        output=$(board "${build#*=}") || exit 1
+        row="${build%%=*} $(figures <<<"$output")"
         echo "$row" >>"$results"
-        # shellcheck disable=SC2086 # the row's words are the columns
-        show $row
+        read -ra columns <<<"$row"
+        show "${columns[@]}"
     done
 done
 
