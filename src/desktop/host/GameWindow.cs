@@ -152,7 +152,7 @@ public sealed unsafe class GameWindow : IDisposable
         return found;
     }
 
-    (int Width, int Height) SizeInPixels()
+    internal (int Width, int Height) SizeInPixels()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);

@@ -33,5 +33,14 @@ static unsafe class NativeHeap
         var mallopt = (delegate* unmanaged<int, int, int>)address;
         mallopt(MapThreshold, LargeBlock);
         mallopt(TrimThreshold, KeptAtTop);
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out address)) trim = (delegate* unmanaged<nuint, int>)address;
+    }
+
+    static delegate* unmanaged<nuint, int> trim;
+
+    /// <summary>Gives the heap's free pages back to the system, those at its top and those between live blocks, all but none kept.</summary>
+    public static void Trim()
+    {
+        if (trim is not null) trim(0);
     }
 }
