@@ -8,17 +8,24 @@ public static class Game
     const int StartScreenIndex = 0;
     const int BootIndex = 1;
 
-    /// <summary>The player's game, which has no start screen.</summary>
+    /// <summary>The player's game, which has no start screen. Its first frame shows the loading screen alone.</summary>
     public static void Launch() => Load(BootIndex);
+
+    /// <summary>The player's game with all of its first scene built at once, for a caller that changes that scene at once.</summary>
+    public static void LaunchAtOnce()
+    {
+        Load(BootIndex);
+        Scenes.BuildTheRest();
+    }
 
     public static void LaunchDebug() => Load(StartScreenIndex);
 
     /// <summary>
-    /// Makes the still meshes of the harbour and reads the level plans on other threads, while the host opens its window, so
-    /// that the first scene finds them made, or waits only for the rest. They are pure data, and a type is made once whichever
-    /// thread asks first.
+    /// Makes the still meshes of the harbour and reads the level plans on other threads, while the boot scene builds the rest,
+    /// so that it finds them made, or waits only for the rest. They are pure data, and a type is made once whichever thread
+    /// asks first.
     /// </summary>
-    public static void Prepare()
+    internal static void Prepare()
     {
         Levels.ReadAhead();
         MakeScenery();

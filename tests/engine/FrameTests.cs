@@ -25,6 +25,40 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_shows_what_comes_before_a_break_in_a_frame_of_its_own_and_builds_the_rest_in_the_step_after_it()
+    {
+        Scenes.Register(new Scene("Covered", () => Parts("")), new Scene("Again", () => Parts("again ")));
+        Scenes.Load(0);
+        Assert.Equal("cover.create", string.Join(' ', calls));
+
+        game.Step(0.01f);
+        Assert.DoesNotContain("built", calls);
+
+        calls.Clear();
+        game.Step(0.01f);
+        Assert.Equal("built manager.create rest.create manager.first rest.first manager.frame cover.frame rest.frame",
+            string.Join(' ', calls.Where(call => !call.EndsWith(".late") && !call.EndsWith(".fixed"))));
+        Assert.False(Scenes.IsBuilding);
+
+        // A scene that replaces one before it is whole drops the rest, and a caller in a hurry has it built at once.
+        calls.Clear();
+        Scenes.Load(1);
+        Scenes.Load(0);
+        Scenes.BuildTheRest();
+        Assert.Equal("cover.destroyed rest.destroyed manager.destroyed again cover.create again cover.destroyed cover.create " +
+            "built manager.create rest.create", string.Join(' ', calls));
+
+        IEnumerable<ISceneItem> Parts(string scene)
+        {
+            yield return new Probe($"{scene}cover", 0, calls);
+            yield return Scenes.FrameBreak;
+            calls.Add($"{scene}built");
+            yield return new Probe($"{scene}rest", 0, calls);
+            yield return new Probe($"{scene}manager", -100, calls);
+        }
+    }
+
+    [Fact]
     public void A_failing_step_is_logged_and_the_frame_goes_on()
     {
         Stage.Add(new Faulty());

@@ -46,18 +46,24 @@ public class BoosterTests
         game.PlayToWin();
     }
 
-    [Fact]
-    public void Refreshes_of_an_unchanged_board_do_not_give_back_earlier_colourings_and_the_seed_decides_them()
+    /// <summary>
+    /// Paired in a fixed order, every second refresh would give back the colours of two refreshes before, whatever the seed;
+    /// shuffled, a seed that gives both back again is a chance of about one in two hundred.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Refreshes_of_an_unchanged_board_do_not_give_back_earlier_colourings_and_the_seed_decides_them(int seed)
     {
-        var colourings = ThreeRefreshes();
+        var colourings = ThreeRefreshes(seed);
 
-        Assert.NotEqual(colourings[0], colourings[2]);
-        Assert.NotEqual(colourings[1], colourings[3]);
-        Assert.Equal(colourings, ThreeRefreshes());
+        Assert.False(colourings[0] == colourings[2] && colourings[1] == colourings[3], string.Join(' ', colourings));
+        Assert.Equal(colourings, ThreeRefreshes(seed));
 
-        static List<string> ThreeRefreshes()
+        static List<string> ThreeRefreshes(int seed)
         {
-            using var game = TestGame.On(new Fixture(null).Row("R4 B4 G4 Y4 P4 O4"));
+            using var game = TestGame.On(new Fixture(null).Row("R4 B4 G4 Y4 P4 O4"), seed: seed);
             List<string> colourings = [Colours()];
             for (int refresh = 0; refresh < 3; refresh++)
             {

@@ -50,7 +50,7 @@ static class Play
     /// <summary>A game that began on the debug start screen, whose auto-run is therefore wired.</summary>
     public static TestGame DebugStart(int level, Fixture? board = null)
     {
-        var game = new TestGame { Launch = Content.Game.LaunchDebug }.PrepareSave(level).Start().Step().Click("START");
+        var game = new TestGame { Launch = Content.Game.LaunchDebug }.PrepareSave(level).Start().Step().Click("START").UntilBuilt();
         board?.Install(level);
         return game;
     }

@@ -13,8 +13,8 @@ public sealed partial class TestGame
     public static TestGame Fresh() => new TestGame { Launch = Game.Launch }.Start();
 
     /// <summary>The player's game, just launched on a save that stands at a level (from 1).</summary>
-    public static TestGame WithSave(int level, Action<GameData>? prepare = null) =>
-        new TestGame { Launch = Game.Launch }.PrepareSave(level, prepare).Start();
+    public static TestGame WithSave(int level, Action<GameData>? prepare = null, int seed = 1) =>
+        new TestGame { Launch = Game.Launch, Seed = seed }.PrepareSave(level, prepare).Start();
 
     public int Stock(ITEM item) => Save.GetItemData(item).Quantity;
 

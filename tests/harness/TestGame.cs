@@ -63,7 +63,14 @@ public sealed partial class TestGame : IDisposable
             HapticSink = Haptics.Add,
         });
         Launch();
-        return FailOnErrors();
+        return FailOnErrors().UntilBuilt();
+    }
+
+    /// <summary>Runs the frames in which a scene that shows its first part alone builds the rest, as the player's game does.</summary>
+    public TestGame UntilBuilt()
+    {
+        while (Scenes.IsBuilding) Step();
+        return this;
     }
 
     /// <summary>Quits without warning and starts again on what was flushed.</summary>

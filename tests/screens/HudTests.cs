@@ -75,7 +75,7 @@ public class HudTests
     [Fact]
     public void The_debug_panel_plays_a_level_by_itself()
     {
-        using var game = new TestGame { Launch = Game.LaunchDebug }.PrepareSave(level: 3).Start().Step().Click("START");
+        using var game = new TestGame { Launch = Game.LaunchDebug }.PrepareSave(level: 3).Start().Step().Click("START").UntilBuilt();
         game.RunUntil(game.IsOpen<GameplayCanvas>).AwaitPlay();
 
         game.Click<Debug_GameplayCanvas>(panel => panel.foldOut.activeBtn).Click("Water").Click("Auto-run");

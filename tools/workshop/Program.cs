@@ -10,7 +10,6 @@ WorkshopCommand[] commands =
     new("play", "", "Play from the debug start screen, on a saved game of its own.",
         _ =>
         {
-            Game.Prepare();
             Renderer.Prepare();
             return GameHost.Run(Game.LaunchDebug, "Quayside Workshop");
         }),

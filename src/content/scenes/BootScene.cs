@@ -9,12 +9,21 @@ public static class BootScene
 {
     const int EffectVoices = 16;
 
+    /// <summary>
+    /// The player's first frame shows the loading screen alone. The harbour's meshes and the level plans are made behind it,
+    /// on threads of their own while the rest of the scene is built, long before its bar has filled.
+    /// </summary>
     public static IEnumerable<ISceneItem> Build()
     {
+        var loading = StartScreens.BootLoading();
+        loading.Owner.KeepAcrossScenes();
+        yield return loading;
+        yield return Scenes.FrameBreak;
+
+        Game.Prepare();
         var tuning = Tuning.Gameplay();
         var config = Tuning.Game();
         var map = Harbour.Map(tuning.GameplayUniversalRendererData, out var mapParts);
-        var loading = StartScreens.BootLoading();
         ISceneItem[] roots =
         [
             Data(tuning, config),
@@ -35,11 +44,13 @@ public static class BootScene
             map,
             Gameplay(map, mapParts),
             new GameManager(),
-            loading,
             new LevelManager { loadingCanvas = loading, gameConfig = config },
         ];
-        foreach (var root in roots) root.Owner.KeepAcrossScenes();
-        return roots;
+        foreach (var root in roots)
+        {
+            root.Owner.KeepAcrossScenes();
+            yield return root;
+        }
     }
 
     public static DataManager Data(GameplayData tuning, GameConfig config)

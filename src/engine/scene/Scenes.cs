@@ -20,9 +20,25 @@ public static class Scenes
     static Scene[] build = [];
     static SceneLoad? loading;
 
-    static Scenes() => Runtime.ResetWith(() => (build, loading, Current) = ([], null, null));
+    /// <summary>What a scene's build has still to give after a <see cref="FrameBreak"/>, and the frame that shows what came before.</summary>
+    static (IEnumerator<ISceneItem> Items, int FrameShown)? rest;
+
+    static Scenes() => Runtime.ResetWith(() =>
+    {
+        rest?.Items.Dispose();
+        (build, loading, Current, rest) = ([], null, null, null);
+    });
+
+    /// <summary>
+    /// Among the items that a scene's build gives, it has those before it shown alone first: the build goes on in the step after
+    /// the one whose frame has shown them. A scene can so put a loading screen up as soon as it can, and make the rest behind it.
+    /// </summary>
+    public static ISceneItem FrameBreak { get; } = new Break();
 
     public static Scene? Current { get; private set; }
+
+    /// <summary>The current scene has shown its first part, or is about to, and builds the rest in a later step.</summary>
+    public static bool IsBuilding => rest is not null;
 
     /// <summary>Lists the game's scenes; a scene's place in the list is its build index.</summary>
     public static void Register(params Scene[] scenes) => build = scenes;
@@ -35,11 +51,40 @@ public static class Scenes
     public static void Load(int buildIndex)
     {
         Stage.UnloadScene();
+        rest?.Items.Dispose();
+        rest = null;
         Current = build[buildIndex];
+        EnterUntilBreak(Current.Build().GetEnumerator());
+    }
 
-        // All roots enter the stage before any creation step runs, so that order groups hold across the whole scene.
-        var roots = Current.Build().Select(item => item.Owner).ToArray();
-        SceneObject.EnterStage(roots);
+    /// <summary>
+    /// All roots up to a break enter the stage before any creation step runs, so that order groups hold across each part of a
+    /// scene.
+    /// </summary>
+    static void EnterUntilBreak(IEnumerator<ISceneItem> items)
+    {
+        List<SceneObject> roots = [];
+        bool isBroken = false;
+        while (!isBroken && items.MoveNext())
+        {
+            if (items.Current == FrameBreak) isBroken = true;
+            else roots.Add(items.Current.Owner);
+        }
+
+        // The step that comes next shows this part; the one after it builds the next.
+        if (isBroken) rest = (items, Clock.Frame + 1);
+        else items.Dispose();
+        SceneObject.EnterStage([.. roots]);
+    }
+
+    /// <summary>Builds at once what the current scene would have built after its breaks.</summary>
+    public static void BuildTheRest()
+    {
+        while (rest is { } pending)
+        {
+            rest = null;
+            EnterUntilBreak(pending.Items);
+        }
     }
 
     public static SceneLoad LoadAsync(int buildIndex) => loading = new(buildIndex);
@@ -47,6 +92,12 @@ public static class Scenes
 
     internal static void Advance()
     {
+        if (rest is { } pending && Clock.Frame > pending.FrameShown)
+        {
+            // As the scene's first part, a failure to build the rest comes out to whoever loaded it.
+            rest = null;
+            EnterUntilBreak(pending.Items);
+        }
         if (loading is not { } load) return;
 
         if (load.Progress < SceneLoad.Ready)
@@ -59,5 +110,10 @@ public static class Scenes
             Log.Guard(Load, load.BuildIndex);
             load.Progress = 1;
         }
+    }
+
+    sealed class Break : ISceneItem
+    {
+        public SceneObject Owner => throw new InvalidOperationException("A frame break stands between a scene's objects.");
     }
 }

@@ -23,9 +23,9 @@ public sealed partial class TestGame
     public static TestGame AtLevel(int level, Action<GameData>? prepare = null) => WithSave(level, prepare).EnterLevel();
 
     /// <summary>A board of the test's own in place of a level, by default the first that has every booster.</summary>
-    public static TestGame On(Fixture board, int level = 16, Action<GameData>? prepare = null)
+    public static TestGame On(Fixture board, int level = 16, Action<GameData>? prepare = null, int seed = 1)
     {
-        var game = WithSave(level, prepare);
+        var game = WithSave(level, prepare, seed);
         board.Install(level);
         return game.EnterLevel();
     }

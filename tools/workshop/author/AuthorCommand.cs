@@ -13,7 +13,7 @@ public static class AuthorCommand
 
     public static void Launch(int level, LevelFiles files)
     {
-        Game.Launch();
+        Game.LaunchAtOnce();
         var data = Locator.Data;
         data.PlayerSave.user.normalLevelIndex = level - 1;
 

@@ -30,7 +30,6 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
         };
 
         // As the game does, so that its first frame is measured as a player meets it.
-        Game.Prepare();
         Renderer.Prepare();
         using var window = new GameWindow(height, startingWidth: width);
         var bench = new Bench(window, new(window.Gl), new(window.Gl));

@@ -43,7 +43,7 @@ static partial class Shots
 
     public static void HudOfADebugStart(Studio studio)
     {
-        using var game = new TestGame { Launch = Game.LaunchDebug }.PrepareSave(level: 4).Start().Step().Click("START");
+        using var game = new TestGame { Launch = Game.LaunchDebug }.PrepareSave(level: 4).Start().Step().Click("START").UntilBuilt();
         game.RunUntil(game.IsOpen<GameplayCanvas>).AwaitPlay();
         game.Click<Debug_GameplayCanvas>(panel => panel.foldOut.activeBtn).Click("Auto-run").Run(1);
         studio.Snap("hud-debug");
