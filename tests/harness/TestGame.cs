@@ -49,7 +49,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The engine with an empty stage.</summary>
     public static TestGame Empty() => new TestGame().Start();
 
-    public TestGame Start()
+    /// <param name="untilBuilt">Whether to run the frames in which the first scene builds what it does not show first.</param>
+    public TestGame Start(bool untilBuilt = true)
     {
         Runtime.Start(new()
         {
@@ -63,7 +64,8 @@ public sealed partial class TestGame : IDisposable
             HapticSink = Haptics.Add,
         });
         Launch();
-        return FailOnErrors().UntilBuilt();
+        FailOnErrors();
+        return untilBuilt ? UntilBuilt() : this;
     }
 
     /// <summary>Runs the frames in which a scene that shows its first part alone builds the rest, as the player's game does.</summary>

@@ -62,7 +62,8 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
     /// <returns>The level with the most boats.</returns>
     int MeasureLaunch()
     {
-        using var game = TestGame.Fresh().Step();
+        // The loading screen alone, as a player's first frame.
+        using var game = new TestGame { Launch = Game.Launch }.Start(untilBuilt: false).Step();
         window.Show(renderer);
         Report("First frame", $"{GameHost.SinceLaunch.TotalMilliseconds:F0} ms after launch");
         MeasureUncovering(game, () => LevelManager.Ins.loadingCanvas.IsUp, _ => { }, "Level's first frame out of boot");
