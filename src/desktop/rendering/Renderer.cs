@@ -20,6 +20,9 @@ public sealed class Renderer
     SpriteSheet sprites;
     int draws;
 
+    /// <summary>A frame has had a camera, and so a world to draw.</summary>
+    bool hasHadCamera;
+
     /// <summary>The first sheet's cells, laid out and decoding since before there was a window.</summary>
     static Task<SheetCells>? ahead;
 
@@ -79,13 +82,15 @@ public sealed class Renderer
         sprites.Receive();
 
         // The first frame has been shown: the sprites that it did not need may have the processor now.
-        bool isFirst = draws == 0;
         if (draws++ == 1) sprites.DecodeTheRest();
         DrawCalls = 0;
         Frame.Bind(width, height);
 
-        // The first frame comes as soon as it can: behind a screen that hides it, the world is drawn from the next frame on.
-        if (list.Camera is { } camera && !(isFirst && list.IsWorldHidden)) DrawWorld(camera, ScreenInView(view));
+        // The first frame comes as soon as it can, and so does the first with a world, which was slow to build: behind a
+        // screen that hides it, the world is drawn from the next frame on.
+        bool isWorldNew = list.Camera is not null && !hasHadCamera;
+        hasHadCamera |= list.Camera is not null;
+        if (list.Camera is { } camera && !(isWorldNew && list.IsWorldHidden)) DrawWorld(camera, ScreenInView(view));
         else Frame.Clear(Color.Black);
 
         var screenToClip = Matrix4x4.CreateTranslation(new(-view.Min, 0))
