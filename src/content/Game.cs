@@ -23,21 +23,21 @@ public static class Game
     /// <summary>
     /// Makes the still meshes of the harbour and reads the level plans on other threads, while the boot scene builds the rest,
     /// so that it finds them made, or waits only for the rest. They are pure data, and a type is made once whichever thread
-    /// asks first.
+    /// asks first. Each type has a thread of its own: the scene needs the quay and the boats before the island is done.
     /// </summary>
     internal static void Prepare()
     {
         Levels.ReadAhead();
-        MakeScenery();
+        Make(static () => RuntimeHelpers.RunClassConstructor(typeof(HomeIsland).TypeHandle));
+        Make(static () => RuntimeHelpers.RunClassConstructor(typeof(Quay).TypeHandle));
+        Make(static () => RuntimeHelpers.RunClassConstructor(typeof(BoatModel).TypeHandle));
     }
 
-    static void MakeScenery() => new Thread(static () =>
+    static void Make(Action scenery) => new Thread(() =>
     {
         try
         {
-            RuntimeHelpers.RunClassConstructor(typeof(HomeIsland).TypeHandle);
-            RuntimeHelpers.RunClassConstructor(typeof(Quay).TypeHandle);
-            RuntimeHelpers.RunClassConstructor(typeof(BoatModel).TypeHandle);
+            scenery();
         }
         catch (TypeInitializationException)
         {
