@@ -71,7 +71,7 @@ public static class Scenes
             else roots.Add(items.Current.Owner);
         }
 
-        // The step that comes next shows this part; the one after it builds the next.
+        // The frame of the next step shows this part, if the present one does not: the step after that builds the next.
         if (isBroken) rest = (items, Clock.Frame + 1);
         else items.Dispose();
         SceneObject.EnterStage([.. roots]);
