@@ -10,19 +10,23 @@ public static class BootScene
     const int EffectVoices = 16;
 
     /// <summary>
-    /// The player's first frame shows the loading screen alone. The harbour's meshes and the level plans are made behind it,
-    /// on threads of their own while the rest of the scene is built, long before its bar has filled.
+    /// The player's first frame shows the loading screen alone, whose bar begins to fill. The harbour's meshes and the level
+    /// plans are made behind it, on threads of their own while the rest of the scene is built, long before the bar is full.
     /// </summary>
     public static IEnumerable<ISceneItem> Build()
     {
         var loading = StartScreens.BootLoading();
-        loading.Owner.KeepAcrossScenes();
-        yield return loading;
+        var config = Tuning.Game();
+        ISceneItem[] first = [loading, new LevelManager { loadingCanvas = loading, gameConfig = config }];
+        foreach (var root in first)
+        {
+            root.Owner.KeepAcrossScenes();
+            yield return root;
+        }
         yield return Scenes.FrameBreak;
 
         Game.Prepare();
         var tuning = Tuning.Gameplay();
-        var config = Tuning.Game();
         var map = Harbour.Map(tuning.GameplayUniversalRendererData, out var mapParts);
         ISceneItem[] roots =
         [
@@ -44,7 +48,6 @@ public static class BootScene
             map,
             Gameplay(map, mapParts),
             new GameManager(),
-            new LevelManager { loadingCanvas = loading, gameConfig = config },
         ];
         foreach (var root in roots)
         {
