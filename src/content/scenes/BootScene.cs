@@ -27,6 +27,9 @@ public static class BootScene
 
         Game.Prepare();
         var tuning = Tuning.Gameplay();
+
+        // A frame more of the loading screen, while the threads make what the map is made of.
+        yield return Scenes.FrameBreak;
         var map = Harbour.Map(tuning.GameplayUniversalRendererData, out var mapParts);
         ISceneItem[] roots =
         [
