@@ -16,16 +16,30 @@ sealed class MeshPainter(GL gl)
     /// <summary>The ways of drawing that have been used: the rasteriser compiles its code for a way the first time.</summary>
     readonly HashSet<(Shading, bool)> waysUsed = [];
 
+    /// <summary>The water has been drawn untested, in tiles that it fills alone: another way, to the rasteriser.</summary>
+    bool hasDrawnWaterAlone;
+
     /// <summary>Each of the batches would be drawn in a way that has been used before.</summary>
-    public bool HasDrawnLike(ReadOnlySpan<MeshBatch> batches)
+    /// <param name="tiles">As they would be given to <see cref="Draw"/>.</param>
+    public bool HasDrawnLike(ReadOnlySpan<MeshBatch> batches, WaterTiles? tiles)
     {
         foreach (var batch in batches)
+        {
             if (!waysUsed.Contains((batch.Shading, IsFilling(batch)))) return false;
+            if (batch.Shading == Shading.Water && tiles is { WaterOnly.Count: > 0 } && !hasDrawnWaterAlone) return false;
+        }
         return true;
     }
 
-    public void Draw(ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, Vector3 towardsEye)
+    /// <param name="tiles">
+    /// Where the water alone fills the target: it is drawn there first, without the depth test, since what the target holds
+    /// there is the frame before's; elsewhere in its turn, as the other meshes.
+    /// </param>
+    public void Draw(ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, Vector3 towardsEye, WaterTiles? tiles = null)
     {
+        bool isTiled = tiles is { WaterOnly.Count: > 0 };
+        if (isTiled) DrawWaterAlone(batches, tiles!.WaterOnly, worldToClip, towardsEye);
+
         (Shading, bool)? current = null;
         foreach (var batch in batches)
         {
@@ -36,9 +50,35 @@ sealed class MeshPainter(GL gl)
             if (way != current) Prepare(way.Shading, way.IsFilling).Set("toClip", worldToClip).Set("towardsEye", towardsEye);
             current = way;
             waysUsed.Add(way);
-            DrawCopies(batch);
+            if (isTiled && batch.Shading == Shading.Water) DrawWithin(batch, tiles!.Copied);
+            else DrawCopies(batch);
         }
         gl.Disable(EnableCap.CullFace);
+    }
+
+    void DrawWaterAlone(ReadOnlySpan<MeshBatch> batches, IReadOnlyList<PixelRect> rects, in Matrix4x4 worldToClip, Vector3 towardsEye)
+    {
+        Prepare(Shading.Water, isFilling: false).Set("toClip", worldToClip).Set("towardsEye", towardsEye);
+        gl.DepthFunc(DepthFunction.Always);
+        foreach (var batch in batches)
+            if (batch.Shading == Shading.Water) DrawWithin(batch, rects);
+        gl.DepthFunc(DepthFunction.Lequal);
+
+        // The rasteriser's threads start on the open water while this one goes on with what lies in and over it.
+        gl.Flush();
+        hasDrawnWaterAlone = true;
+    }
+
+    /// <summary>Draws a batch once for each rectangle, kept to it.</summary>
+    void DrawWithin(MeshBatch batch, IReadOnlyList<PixelRect> rects)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var (x, y, width, height) in rects)
+        {
+            gl.Scissor(x, y, (uint)width, (uint)height);
+            DrawCopies(batch);
+        }
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Draws a batch with whatever program is in use.</summary>

@@ -48,15 +48,22 @@ sealed class RenderTarget(GL gl, bool isForWorld = false)
     }
 
     /// <summary>Copies the picture into another target, or without one into the window, and leaves that bound.</summary>
-    /// <param name="depthToo">Between two targets for the world, of one size.</param>
-    public void CopyTo(RenderTarget? other, int x = 0, int y = 0, bool depthToo = false)
+    public void CopyTo(RenderTarget? other, int x = 0, int y = 0)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, other?.framebuffer ?? 0);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        if (depthToo) gl.DepthMask(true);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height,
-            depthToo ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Copies a part of the picture, with its depth, to the same place in another target for the world, and leaves that bound.</summary>
+    public void CopyTo(RenderTarget other, PixelRect rect)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.DepthMask(true);
+        var (left, bottom, right, top) = (rect.X, rect.Y, rect.X + rect.Width, rect.Y + rect.Height);
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public Pixels Read()

@@ -136,7 +136,7 @@ public sealed class Renderer
         }
 
         still.Fill(world);
-        meshes.Draw(moving, worldToClip, towardsEye);
+        meshes.Draw(moving, worldToClip, towardsEye, still.Tiles);
         gl.DepthMask(false);
         DrawCalls += moving.Length + quads.Draw(list.WorldQuads, sprites, worldToClip, Frame.Size, clips: false);
         gl.Disable(EnableCap.DepthTest);
@@ -153,6 +153,6 @@ public sealed class Renderer
     /// when the rasteriser compiles its code for it, which would otherwise fall on the first frame that shows the world.
     /// </summary>
     bool IsDrawnInVain(ReadOnlySpan<MeshBatch> moving, in Matrix4x4 worldToClip) =>
-        list.IsWorldHidden && hasDrawnWorld && (hasDrawnOutline || list.Outline is null) && meshes.HasDrawnLike(moving)
+        list.IsWorldHidden && hasDrawnWorld && (hasDrawnOutline || list.Outline is null) && meshes.HasDrawnLike(moving, still.Tiles)
         && quads.HasDrawnLike(list.WorldQuads, sprites, worldToClip, Frame.Size, clips: false);
 }

@@ -19,6 +19,10 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
     public const int SettlingFrames = 30;
 
     readonly RenderTarget picture = new(gl, isForWorld: true);
+    readonly WaterTiles tiles = new();
+
+    /// <summary>The water that the tiles were planned for, and its versions then.</summary>
+    readonly List<(MeshBatch Batch, int Version)> plannedWater = [];
     readonly List<MeshBatch> held = [];
     readonly List<int> heldVersions = [];
     readonly List<MeshBatch> drawn = [];
@@ -52,6 +56,7 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
         seaLevel = SeaLevel(batches);
         bool isUpToDate = present == view && IsHeldUnchanged(batches);
         if (!isUpToDate || HasNewlySettled(batches)) Redraw(batches, present, world);
+        else if (held.Count > 0 && !IsPlannedFor(batches)) Plan(batches);
 
         moving.Clear();
         foreach (var batch in batches)
@@ -62,11 +67,45 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
         return CollectionsMarshal.AsSpan(moving);
     }
 
-    /// <summary>Starts the bound world target as a copy of the picture, with its depth.</summary>
+    /// <summary>
+    /// Starts the bound world target as a copy of the picture, with its depth, but for the tiles that the water alone fills:
+    /// those are left as they are, for the water to be drawn over untested.
+    /// </summary>
     public void Fill(RenderTarget world)
     {
         if (held.Count == 0) world.Clear(view.Background);
-        else picture.CopyTo(world, depthToo: true);
+        else
+            foreach (var rect in tiles.Copied) picture.CopyTo(world, rect);
+    }
+
+    /// <summary>Where the water alone fills the frame, and where the picture is copied; none while the picture holds nothing.</summary>
+    public WaterTiles? Tiles => held.Count == 0 ? null : tiles;
+
+    bool IsPlannedFor(ReadOnlySpan<MeshBatch> batches)
+    {
+        int found = 0;
+        foreach (var batch in batches)
+        {
+            if (batch.Shading != Shading.Water) continue;
+            if (found == plannedWater.Count || plannedWater[found] != (batch, batch.Version)) return false;
+            found++;
+        }
+        return found == plannedWater.Count;
+    }
+
+    void Plan(ReadOnlySpan<MeshBatch> batches)
+    {
+        plannedWater.Clear();
+        var water = new List<MeshBatch>();
+        foreach (var batch in batches)
+        {
+            if (batch.Shading != Shading.Water) continue;
+            water.Add(batch);
+            plannedWater.Add((batch, batch.Version));
+        }
+
+        if (seaLevel is { } level) tiles.Plan(CollectionsMarshal.AsSpan(drawn), CollectionsMarshal.AsSpan(water), view.WorldToClip, view.Width, view.Height, level);
+        else tiles.CopyAll(view.Width, view.Height);
     }
 
     bool IsStill(MeshBatch batch, ReadOnlySpan<MeshBatch> batches) => MayBeHeld(batch, isWorldHidden) && batch.Shading switch
@@ -196,5 +235,9 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
         meshes.Draw(CollectionsMarshal.AsSpan(drawn), present.WorldToClip, present.TowardsEye);
         gl.DepthMask(true);
         world.Bind(world.Width, world.Height);
+
+        // The tiles are planned in the next frame, if the picture lasts that long: a camera on the move has it drawn anew each frame.
+        tiles.CopyAll(world.Width, world.Height);
+        plannedWater.Clear();
     }
 }

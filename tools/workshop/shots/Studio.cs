@@ -48,8 +48,9 @@ sealed class Studio(Renderer renderer, string folder, int width, int height, boo
             Runtime.Step(0);
         }
 
-        // Settled, the picture is drawn as after a while of standing still, with what stands still taken from the kept layer.
-        for (int draw = isSettled ? Renderer.SettlingFrames : 0; draw >= 0; draw--) renderer.Draw(width, height);
+        // Settled, the picture is drawn as after a while of standing still, with what stands still taken from the kept layer,
+        // and the open water, from the frame after that, drawn on its own.
+        for (int draw = isSettled ? Renderer.SettlingFrames + 1 : 0; draw >= 0; draw--) renderer.Draw(width, height);
         renderer.Capture().SavePng(path);
         Console.WriteLine(path);
     }

@@ -1,0 +1,191 @@
+namespace Quayside.Desktop;
+
+/// <summary>A rectangle of a target's pixels, counted from its bottom left corner as OpenGL counts them.</summary>
+readonly record struct PixelRect(int X, int Y, int Width, int Height);
+
+/// <summary>
+/// Where the still layer's picture needs no copying, because the water alone fills it: tiles of the target in which no still
+/// mesh rises above the sea and the sea covers every sample. The copy is a plain memory copy on the drawing thread, the
+/// largest part of its frame in a large window, and most of a harbour is open sea. There the water is drawn without the
+/// depth test, which sets every sample's colour and depth afresh, before anything that is tested against them.
+/// </summary>
+sealed class WaterTiles
+{
+    /// <summary>In pixels: the rasteriser's own tiles are as large.</summary>
+    public const int Tile = 64;
+
+    /// <summary>How far a still triangle's corners may stand off the pixels that it covers: its samples lie within one.</summary>
+    const float Reach = 1;
+
+    readonly List<PixelRect> copied = [], waterOnly = [];
+
+    /// <summary>Where the picture is copied: all of the target when the water fills nothing.</summary>
+    public IReadOnlyList<PixelRect> Copied => copied;
+
+    /// <summary>Where the water alone stands, and is drawn first and untested.</summary>
+    public IReadOnlyList<PixelRect> WaterOnly => waterOnly;
+
+    /// <summary>Leaves the water no tiles of its own, so that the whole picture is copied.</summary>
+    public void CopyAll(int width, int height)
+    {
+        copied.Clear();
+        waterOnly.Clear();
+        copied.Add(new(0, 0, width, height));
+    }
+
+    /// <param name="still">What the picture holds.</param>
+    /// <param name="water">The water over it, which lies at <paramref name="seaLevel"/> or below.</param>
+    public void Plan(ReadOnlySpan<MeshBatch> still, ReadOnlySpan<MeshBatch> water, in Matrix4x4 worldToClip, int width, int height,
+        float seaLevel)
+    {
+        var toPixels = worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(width / 2f, height / 2f, 1);
+        var (across, down) = ((width + Tile - 1) / Tile, (height + Tile - 1) / Tile);
+        var copies = new bool[across * down];
+        foreach (var batch in still) MarkRaised(batch, toPixels, seaLevel, copies, across, down);
+
+        var (triangles, shore) = Outlined(water, toPixels);
+        for (int row = 0; row < down; row++)
+            for (int column = 0; column < across; column++)
+            {
+                ref bool copy = ref copies[row * across + column];
+                if (copy) continue;
+                var (min, max) = (new Vector2(column, row) * Tile - new Vector2(Reach), new Vector2(column + 1, row + 1) * Tile + new Vector2(Reach));
+                copy = !IsInside((min + max) / 2, triangles) || shore.Exists(edge => Crosses(edge.From, edge.To, min, max));
+            }
+
+        copied.Clear();
+        waterOnly.Clear();
+        Gather(copies, across, down, width, height);
+    }
+
+    /// <summary>Marks the tiles that a triangle which rises above the sea may cover.</summary>
+    static void MarkRaised(MeshBatch batch, in Matrix4x4 toPixels, float seaLevel, bool[] copies, int across, int down)
+    {
+        var (vertices, indices) = (batch.Mesh.Vertices, batch.Mesh.Indices);
+        foreach (var copy in batch.Instances)
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (World(i), World(i + 1), World(i + 2));
+                if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) <= seaLevel) continue;
+
+                var (pa, pb, pc) = (Pixel(a, toPixels), Pixel(b, toPixels), Pixel(c, toPixels));
+                var min = Vector2.Min(pa, Vector2.Min(pb, pc)) - new Vector2(Reach);
+                var max = Vector2.Max(pa, Vector2.Max(pb, pc)) + new Vector2(Reach);
+                var (left, bottom) = (TileOf(min.X, across), TileOf(min.Y, down));
+                var (right, top) = (TileOf(max.X, across), TileOf(max.Y, down));
+                for (int row = bottom; row <= top; row++)
+                    for (int column = left; column <= right; column++) copies[row * across + column] = true;
+
+                Vector3 World(int corner) => Vector3.Transform(vertices[indices[corner]].Position, copy.World);
+            }
+    }
+
+    /// <summary>The tile a pixel's coordinate falls in, or the nearest one: off the target a triangle marks those at its edge.</summary>
+    static int TileOf(float pixel, int tiles) => (int)Math.Clamp(MathF.Floor(pixel / Tile), 0, tiles - 1);
+
+    static Vector2 Pixel(Vector3 world, in Matrix4x4 toPixels)
+    {
+        var point = Vector4.Transform(new Vector4(world, 1), toPixels);
+        return new Vector2(point.X, point.Y) / point.W;
+    }
+
+    /// <summary>
+    /// The water's triangles on the target, and the edges of its outline: its shores and its far rim. An edge inside the water
+    /// runs one way in the triangle on one side of it and the other way in the one beyond; where it does not, as on an outline,
+    /// or where the triangles fold over each other, the water may end there.
+    /// </summary>
+    static (List<(Vector2, Vector2, Vector2)> Triangles, List<(Vector2 From, Vector2 To)> Shore) Outlined(ReadOnlySpan<MeshBatch> water,
+        in Matrix4x4 toPixels)
+    {
+        var triangles = new List<(Vector2, Vector2, Vector2)>();
+        var edges = new Dictionary<(Vector3, Vector3), (Vector2 From, Vector2 To, int Turns)>();
+        foreach (var batch in water)
+        {
+            var (vertices, indices) = (batch.Mesh.Vertices, batch.Mesh.Indices);
+            foreach (var copy in batch.Instances)
+                for (int i = 0; i < indices.Length; i += 3)
+                {
+                    Vector3[] corners = [World(copy, i), World(copy, i + 1), World(copy, i + 2)];
+                    triangles.Add((Pixel(corners[0], toPixels), Pixel(corners[1], toPixels), Pixel(corners[2], toPixels)));
+                    for (int side = 0; side < 3; side++)
+                    {
+                        var (from, to) = (Rounded(corners[side]), Rounded(corners[(side + 1) % 3]));
+                        bool isOnward = (from.X, from.Y, from.Z).CompareTo((to.X, to.Y, to.Z)) < 0;
+                        var key = isOnward ? (from, to) : (to, from);
+                        int turns = edges.GetValueOrDefault(key).Turns + (isOnward ? 1 : -1);
+                        edges[key] = (Pixel(from, toPixels), Pixel(to, toPixels), turns);
+                    }
+                }
+
+            Vector3 World(in MeshInstance copy, int corner) => Vector3.Transform(vertices[indices[corner]].Position, copy.World);
+        }
+        return (triangles, [.. edges.Values.Where(edge => edge.Turns != 0).Select(edge => (edge.From, edge.To))]);
+
+        // Neighbouring triangles may each have their own copy of a corner, for its colour.
+        static Vector3 Rounded(Vector3 point) => new(MathF.Round(point.X, 4), MathF.Round(point.Y, 4), MathF.Round(point.Z, 4));
+    }
+
+    static bool IsInside(Vector2 point, List<(Vector2, Vector2, Vector2)> triangles)
+    {
+        foreach (var (a, b, c) in triangles)
+        {
+            var (ab, bc, ca) = (Cross(a, b, point), Cross(b, c, point), Cross(c, a, point));
+            if ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0)) return true;
+        }
+        return false;
+
+        static float Cross(Vector2 from, Vector2 to, Vector2 point) => (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+    }
+
+    /// <summary>The segment passes through the rectangle, or touches it.</summary>
+    static bool Crosses(Vector2 from, Vector2 to, Vector2 min, Vector2 max)
+    {
+        // The segment clipped to the rectangle, one axis at a time: whether anything of it is left.
+        var (start, end, delta) = (0f, 1f, to - from);
+        for (int axis = 0; axis < 2; axis++)
+        {
+            var (origin, step, low, high) = axis == 0 ? (from.X, delta.X, min.X, max.X) : (from.Y, delta.Y, min.Y, max.Y);
+            if (step == 0)
+            {
+                if (origin < low || origin > high) return false;
+                continue;
+            }
+            var (enter, leave) = ((low - origin) / step, (high - origin) / step);
+            if (enter > leave) (enter, leave) = (leave, enter);
+            (start, end) = (MathF.Max(start, enter), MathF.Min(end, leave));
+            if (start > end) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Runs of alike tiles along each row, and rows of alike runs stacked, clipped to the target.</summary>
+    void Gather(bool[] copies, int across, int down, int width, int height)
+    {
+        var (previous, since) = (Runs(0), 0);
+        for (int row = 1; row <= down; row++)
+        {
+            var runs = row < down ? Runs(row) : [];
+            if (runs.SequenceEqual(previous)) continue;
+
+            foreach (var (from, to, copy) in previous)
+            {
+                var (x, y) = (from * Tile, since * Tile);
+                (copy ? copied : waterOnly).Add(new(x, y, Math.Min(to * Tile, width) - x, Math.Min(row * Tile, height) - y));
+            }
+            (previous, since) = (runs, row);
+        }
+
+        List<(int From, int To, bool Copy)> Runs(int row)
+        {
+            var runs = new List<(int From, int To, bool Copy)>();
+            for (int column = 0; column < across;)
+            {
+                int start = column;
+                bool copy = copies[row * across + column];
+                while (column < across && copies[row * across + column] == copy) column++;
+                runs.Add((start, column, copy));
+            }
+            return runs;
+        }
+    }
+}
