@@ -50,13 +50,13 @@ public sealed class WaterTilesTests
             Batches([OpenSea], Shading.Water), TopDown, width, height, seaLevel: 0);
 
         var counts = new int[width * height];
-        foreach (var (x, y, across, up) in tiles.Copied.Concat(tiles.WaterOnly))
+        foreach (var (x, y, across, up) in tiles.Copied.ToArray().Concat(tiles.WaterOnly.ToArray()))
             for (int row = y; row < y + up; row++)
                 for (int column = x; column < x + across; column++) counts[row * width + column]++;
 
         Assert.All(counts, count => Assert.Equal(1, count));
-        Assert.NotEmpty(tiles.Copied);
-        Assert.NotEmpty(tiles.WaterOnly);
+        Assert.NotEmpty(tiles.Copied.ToArray());
+        Assert.NotEmpty(tiles.WaterOnly.ToArray());
     }
 
     /// <summary>Each tile as the rectangles give it, from the top row down.</summary>
@@ -65,7 +65,7 @@ public sealed class WaterTilesTests
         {
             var centre = (X: column * WaterTiles.Tile + WaterTiles.Tile / 2, Y: row * WaterTiles.Tile + WaterTiles.Tile / 2);
             bool Holds(PixelRect rect) => centre.X >= rect.X && centre.X < rect.X + rect.Width && centre.Y >= rect.Y && centre.Y < rect.Y + rect.Height;
-            return tiles.Copied.Any(Holds) ? 'C' : tiles.WaterOnly.Any(Holds) ? 'W' : '?';
+            return tiles.Copied.ToArray().Any(Holds) ? 'C' : tiles.WaterOnly.ToArray().Any(Holds) ? 'W' : '?';
         }))));
 
     static ReadOnlySpan<MeshBatch> Batches(Mesh[] meshes, Shading shading)

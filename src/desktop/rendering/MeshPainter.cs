@@ -26,7 +26,7 @@ sealed class MeshPainter(GL gl)
         foreach (var batch in batches)
         {
             if (!waysUsed.Contains((batch.Shading, IsFilling(batch)))) return false;
-            if (batch.Shading == Shading.Water && tiles is { WaterOnly.Count: > 0 } && !hasDrawnWaterAlone) return false;
+            if (batch.Shading == Shading.Water && tiles is { WaterOnly.Length: > 0 } && !hasDrawnWaterAlone) return false;
         }
         return true;
     }
@@ -37,7 +37,7 @@ sealed class MeshPainter(GL gl)
     /// </param>
     public void Draw(ReadOnlySpan<MeshBatch> batches, in Matrix4x4 worldToClip, Vector3 towardsEye, WaterTiles? tiles = null)
     {
-        bool isTiled = tiles is { WaterOnly.Count: > 0 };
+        bool isTiled = tiles is { WaterOnly.Length: > 0 };
         if (isTiled) DrawWaterAlone(batches, tiles!.WaterOnly, worldToClip, towardsEye);
 
         (Shading, bool)? current = null;
@@ -56,7 +56,7 @@ sealed class MeshPainter(GL gl)
         gl.Disable(EnableCap.CullFace);
     }
 
-    void DrawWaterAlone(ReadOnlySpan<MeshBatch> batches, IReadOnlyList<PixelRect> rects, in Matrix4x4 worldToClip, Vector3 towardsEye)
+    void DrawWaterAlone(ReadOnlySpan<MeshBatch> batches, ReadOnlySpan<PixelRect> rects, in Matrix4x4 worldToClip, Vector3 towardsEye)
     {
         Prepare(Shading.Water, isFilling: false).Set("toClip", worldToClip).Set("towardsEye", towardsEye);
         gl.DepthFunc(DepthFunction.Always);
@@ -70,7 +70,7 @@ sealed class MeshPainter(GL gl)
     }
 
     /// <summary>Draws a batch once for each rectangle, kept to it.</summary>
-    void DrawWithin(MeshBatch batch, IReadOnlyList<PixelRect> rects)
+    void DrawWithin(MeshBatch batch, ReadOnlySpan<PixelRect> rects)
     {
         gl.Enable(EnableCap.ScissorTest);
         foreach (var (x, y, width, height) in rects)

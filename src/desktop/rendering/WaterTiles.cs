@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quayside.Desktop;
 
 /// <summary>A rectangle of a target's pixels, counted from its bottom left corner as OpenGL counts them.</summary>
@@ -20,10 +22,10 @@ sealed class WaterTiles
     readonly List<PixelRect> copied = [], waterOnly = [];
 
     /// <summary>Where the picture is copied: all of the target when the water fills nothing.</summary>
-    public IReadOnlyList<PixelRect> Copied => copied;
+    public ReadOnlySpan<PixelRect> Copied => CollectionsMarshal.AsSpan(copied);
 
     /// <summary>Where the water alone stands, and is drawn first and untested.</summary>
-    public IReadOnlyList<PixelRect> WaterOnly => waterOnly;
+    public ReadOnlySpan<PixelRect> WaterOnly => CollectionsMarshal.AsSpan(waterOnly);
 
     /// <summary>Leaves the water no tiles of its own, so that the whole picture is copied.</summary>
     public void CopyAll(int width, int height)
