@@ -22,7 +22,8 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
     readonly WaterTiles tiles = new();
 
     /// <summary>The water that the tiles were planned for, and its versions then.</summary>
-    readonly List<(MeshBatch Batch, int Version)> plannedWater = [];
+    readonly List<MeshBatch> plannedWater = [];
+    readonly List<int> plannedVersions = [];
     readonly List<MeshBatch> held = [];
     readonly List<int> heldVersions = [];
     readonly List<MeshBatch> drawn = [];
@@ -87,7 +88,7 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
         foreach (var batch in batches)
         {
             if (batch.Shading != Shading.Water) continue;
-            if (found == plannedWater.Count || plannedWater[found] != (batch, batch.Version)) return false;
+            if (found == plannedWater.Count || plannedWater[found] != batch || plannedVersions[found] != batch.Version) return false;
             found++;
         }
         return found == plannedWater.Count;
@@ -96,15 +97,16 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
     void Plan(ReadOnlySpan<MeshBatch> batches)
     {
         plannedWater.Clear();
-        var water = new List<MeshBatch>();
+        plannedVersions.Clear();
         foreach (var batch in batches)
         {
             if (batch.Shading != Shading.Water) continue;
-            water.Add(batch);
-            plannedWater.Add((batch, batch.Version));
+            plannedWater.Add(batch);
+            plannedVersions.Add(batch.Version);
         }
 
-        if (seaLevel is { } level) tiles.Plan(CollectionsMarshal.AsSpan(drawn), CollectionsMarshal.AsSpan(water), view.WorldToClip, view.Width, view.Height, level);
+        if (seaLevel is { } level)
+            tiles.Plan(CollectionsMarshal.AsSpan(drawn), CollectionsMarshal.AsSpan(plannedWater), view.WorldToClip, view.Width, view.Height, level);
         else tiles.CopyAll(view.Width, view.Height);
     }
 
@@ -239,5 +241,6 @@ sealed class StillLayer(GL gl, MeshPainter meshes)
         // The tiles are planned in the next frame, if the picture lasts that long: a camera on the move has it drawn anew each frame.
         tiles.CopyAll(world.Width, world.Height);
         plannedWater.Clear();
+        plannedVersions.Clear();
     }
 }

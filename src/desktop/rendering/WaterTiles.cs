@@ -45,14 +45,14 @@ sealed class WaterTiles
         var copies = new bool[across * down];
         foreach (var batch in still) MarkRaised(batch, toPixels, seaLevel, copies, across, down);
 
-        var (triangles, shore) = Outlined(water, toPixels);
+        var (corners, shore) = Outlined(water, toPixels);
         for (int row = 0; row < down; row++)
             for (int column = 0; column < across; column++)
             {
                 ref bool copy = ref copies[row * across + column];
                 if (copy) continue;
                 var (min, max) = (new Vector2(column, row) * Tile - new Vector2(Reach), new Vector2(column + 1, row + 1) * Tile + new Vector2(Reach));
-                copy = !IsInside((min + max) / 2, triangles) || shore.Exists(edge => Crosses(edge.From, edge.To, min, max));
+                copy = !IsInside((min + max) / 2, corners) || CrossesAny(shore, min, max);
             }
 
         copied.Clear();
@@ -92,51 +92,75 @@ sealed class WaterTiles
     }
 
     /// <summary>
-    /// The water's triangles on the target, and the edges of its outline: its shores and its far rim. An edge inside the water
-    /// runs one way in the triangle on one side of it and the other way in the one beyond; where it does not, as on an outline,
-    /// or where the triangles fold over each other, the water may end there.
+    /// The corners of the water's triangles on the target, three by three, and the ends of the edges of its outline, two by two:
+    /// its shores and its far rim. An edge inside the water runs one way in the triangle on one side of it and the other way in
+    /// the one beyond; where it does not, as on an outline, or where the triangles fold over each other, the water may end there.
     /// </summary>
-    static (List<(Vector2, Vector2, Vector2)> Triangles, List<(Vector2 From, Vector2 To)> Shore) Outlined(ReadOnlySpan<MeshBatch> water,
-        in Matrix4x4 toPixels)
+    static (List<Vector2> Corners, List<Vector2> Shore) Outlined(ReadOnlySpan<MeshBatch> water, in Matrix4x4 toPixels)
     {
-        var triangles = new List<(Vector2, Vector2, Vector2)>();
-        var edges = new Dictionary<(Vector3, Vector3), (Vector2 From, Vector2 To, int Turns)>();
+        var corners = new List<Vector2>();
+
+        // Neighbouring triangles may each have their own copy of a corner, for its colour: a point is known by its place.
+        var (points, ids) = (new List<Vector3>(), new Dictionary<Vector3, int>());
+        var turns = new Dictionary<long, int>();
         foreach (var batch in water)
         {
             var (vertices, indices) = (batch.Mesh.Vertices, batch.Mesh.Indices);
             foreach (var copy in batch.Instances)
                 for (int i = 0; i < indices.Length; i += 3)
                 {
-                    Vector3[] corners = [World(copy, i), World(copy, i + 1), World(copy, i + 2)];
-                    triangles.Add((Pixel(corners[0], toPixels), Pixel(corners[1], toPixels), Pixel(corners[2], toPixels)));
-                    for (int side = 0; side < 3; side++)
+                    var (a, b, c) = (Id(i), Id(i + 1), Id(i + 2));
+                    foreach (int id in (ReadOnlySpan<int>)[a, b, c]) corners.Add(Pixel(points[id], toPixels));
+                    Turn(a, b);
+                    Turn(b, c);
+                    Turn(c, a);
+
+                    int Id(int corner)
                     {
-                        var (from, to) = (Rounded(corners[side]), Rounded(corners[(side + 1) % 3]));
-                        bool isOnward = (from.X, from.Y, from.Z).CompareTo((to.X, to.Y, to.Z)) < 0;
-                        var key = isOnward ? (from, to) : (to, from);
-                        int turns = edges.GetValueOrDefault(key).Turns + (isOnward ? 1 : -1);
-                        edges[key] = (Pixel(from, toPixels), Pixel(to, toPixels), turns);
+                        var point = Vector3.Transform(vertices[indices[corner]].Position, copy.World);
+                        point = new(MathF.Round(point.X, 4), MathF.Round(point.Y, 4), MathF.Round(point.Z, 4));
+                        if (ids.TryGetValue(point, out int id)) return id;
+                        points.Add(point);
+                        return ids[point] = points.Count - 1;
                     }
                 }
-
-            Vector3 World(in MeshInstance copy, int corner) => Vector3.Transform(vertices[indices[corner]].Position, copy.World);
         }
-        return (triangles, [.. edges.Values.Where(edge => edge.Turns != 0).Select(edge => (edge.From, edge.To))]);
 
-        // Neighbouring triangles may each have their own copy of a corner, for its colour.
-        static Vector3 Rounded(Vector3 point) => new(MathF.Round(point.X, 4), MathF.Round(point.Y, 4), MathF.Round(point.Z, 4));
+        var shore = new List<Vector2>();
+        foreach (var (edge, turn) in turns)
+        {
+            if (turn == 0) continue;
+            shore.Add(Pixel(points[(int)(edge >> 32)], toPixels));
+            shore.Add(Pixel(points[(int)edge], toPixels));
+        }
+        return (corners, shore);
+
+        // Counts an edge onward when it runs from the point known first, backward when it runs the other way.
+        void Turn(int from, int to)
+        {
+            var (low, high) = (Math.Min(from, to), Math.Max(from, to));
+            long edge = (long)low << 32 | (uint)high;
+            turns[edge] = turns.GetValueOrDefault(edge) + (from < to ? 1 : -1);
+        }
     }
 
-    static bool IsInside(Vector2 point, List<(Vector2, Vector2, Vector2)> triangles)
+    static bool IsInside(Vector2 point, List<Vector2> corners)
     {
-        foreach (var (a, b, c) in triangles)
+        for (int i = 0; i < corners.Count; i += 3)
         {
-            var (ab, bc, ca) = (Cross(a, b, point), Cross(b, c, point), Cross(c, a, point));
+            var (ab, bc, ca) = (Cross(corners[i], corners[i + 1], point), Cross(corners[i + 1], corners[i + 2], point), Cross(corners[i + 2], corners[i], point));
             if ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0)) return true;
         }
         return false;
 
         static float Cross(Vector2 from, Vector2 to, Vector2 point) => (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+    }
+
+    static bool CrossesAny(List<Vector2> ends, Vector2 min, Vector2 max)
+    {
+        for (int i = 0; i < ends.Count; i += 2)
+            if (Crosses(ends[i], ends[i + 1], min, max)) return true;
+        return false;
     }
 
     /// <summary>The segment passes through the rectangle, or touches it.</summary>
@@ -163,31 +187,33 @@ sealed class WaterTiles
     /// <summary>Runs of alike tiles along each row, and rows of alike runs stacked, clipped to the target.</summary>
     void Gather(bool[] copies, int across, int down, int width, int height)
     {
-        var (previous, since) = (Runs(0), 0);
+        var (previous, runs, since) = (new List<int>(), new List<int>(), 0);
+        Runs(0, previous);
         for (int row = 1; row <= down; row++)
         {
-            var runs = row < down ? Runs(row) : [];
-            if (runs.SequenceEqual(previous)) continue;
+            if (row < down) Runs(row, runs);
+            else runs.Clear();
+            if (CollectionsMarshal.AsSpan(runs).SequenceEqual(CollectionsMarshal.AsSpan(previous))) continue;
 
-            foreach (var (from, to, copy) in previous)
+            for (int i = 0; i < previous.Count; i += 3)
             {
-                var (x, y) = (from * Tile, since * Tile);
-                (copy ? copied : waterOnly).Add(new(x, y, Math.Min(to * Tile, width) - x, Math.Min(row * Tile, height) - y));
+                var (x, y) = (previous[i] * Tile, since * Tile);
+                (previous[i + 2] == 1 ? copied : waterOnly).Add(new(x, y, Math.Min(previous[i + 1] * Tile, width) - x, Math.Min(row * Tile, height) - y));
             }
-            (previous, since) = (runs, row);
+            (previous, runs, since) = (runs, previous, row);
         }
 
-        List<(int From, int To, bool Copy)> Runs(int row)
+        // Each run as three numbers: its first tile, the tile after its last, and 1 if it is copied.
+        void Runs(int row, List<int> runs)
         {
-            var runs = new List<(int From, int To, bool Copy)>();
+            runs.Clear();
             for (int column = 0; column < across;)
             {
                 int start = column;
                 bool copy = copies[row * across + column];
                 while (column < across && copies[row * across + column] == copy) column++;
-                runs.Add((start, column, copy));
+                runs.AddRange(start, column, copy ? 1 : 0);
             }
-            return runs;
         }
     }
 }
