@@ -63,9 +63,6 @@ sealed class MeshPainter(GL gl)
         foreach (var batch in batches)
             if (batch.Shading == Shading.Water) DrawWithin(batch, rects);
         gl.DepthFunc(DepthFunction.Lequal);
-
-        // The rasteriser's threads start on the open water while this one goes on with what lies in and over it.
-        gl.Flush();
         hasDrawnWaterAlone = true;
     }
 
