@@ -194,6 +194,19 @@ public class BoosterButtonTests
         Assert.Equal(1, game.Stock(booster));
     }
 
+    [Theory]
+    [InlineData(5, ITEM.REFRESH_BOOSTER)]
+    [InlineData(10, ITEM.CLEAR_BOOSTER)]
+    [InlineData(15, ITEM.SORT_BOOSTER)]
+    public void Replaying_the_level_that_presented_a_booster_shows_how_many_are_owned(int level, ITEM booster)
+    {
+        using var game = TestGame.AtLevel(level, Owning(booster, 4));
+        var button = game.Hud.BoosterBtns[(int)booster];
+
+        Assert.Equal((true, false, true), (game.CanClick(button), button.addingImage.Owner.IsActiveInScene, button.countTxt.Owner.IsActiveInScene));
+        Assert.Equal("4", button.countTxt.Text);
+    }
+
     /// <summary>A blue boat waits behind the red passengers, so that every booster has something to do.</summary>
     static TestGame WithABoatDocked(Action<GameData>? prepare = null)
     {

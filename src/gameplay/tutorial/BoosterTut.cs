@@ -63,7 +63,13 @@ public sealed class BoosterTut : BaseTutUI
 
     static ItemData CatalogueRow(ITEM item) => Locator.Data.Tuning.items[item];
 
-    static void Unlock(ITEM item) => Hud.BoosterBtns[(int)item].SetInteractableLock(true, CatalogueRow(item).unlockAt);
+    // A locked button leaves its count as it was, so the count is read again once it shows.
+    static void Unlock(ITEM item)
+    {
+        var button = Hud.BoosterBtns[(int)item];
+        button.SetInteractableLock(true, CatalogueRow(item).unlockAt);
+        button.SetQuantity(GameData.GetItemData(item).Quantity);
+    }
 
     void OnClaimButtonClick(int index)
     {
