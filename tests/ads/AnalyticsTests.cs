@@ -13,7 +13,7 @@ public class AnalyticsTests
         using var game = TestGame.Fresh().AwaitPlay().PlayToWin().Step();
 
         Assert.Equal(
-            ["level_start level='0' current_gold=1", "level_complete level='0' timeplayed=0"],
+            ["level_start level='0' current_gold=0", "level_complete level='0' timeplayed=0"],
             game.Events().Where(IsAbout("level")));
     }
 
@@ -33,13 +33,13 @@ public class AnalyticsTests
 
         Assert.Equal(
             [
-                "level_start level='8' current_gold=9",
+                "level_start level='8' current_gold=1000",
                 "level_fail level='8' failcount=8",
                 "ad_inter_show placement='IN_GAME'",
                 "first_ads_session placement='IN_GAME'",
                 "ad_inter_click",
                 "ad_inter_complete placement='NONE'",
-                "level_start level='8' current_gold=9",
+                "level_start level='8' current_gold=1000",
                 $"spend_virtual_currency virtual_currency_name='GOLD' value={price} item_name=''",
                 "level_complete level='8' timeplayed=8",
                 $"earn_virtual_currency virtual_currency_name='GOLD' value={game.Config.WinLevelGold} source=''",

@@ -53,7 +53,7 @@ public sealed partial class GameplayManager
         UTILITIES.RandomMappingColor();
         ResetVideoAllowances();
         var levelData = Locator.Data.GetData<LevelData>(level) ?? throw new InvalidOperationException($"Level {level} has no layout.");
-        Locator.Ads.Analytic.LevelTrackEvent(LEVEL_STATE.START, level);
+        Locator.Ads.Analytic.LevelTrackEvent(LEVEL_STATE.START, GameData.GetItemData(ITEM.GOLD).Quantity);
         booster.OnDisableClear();
         BoosterTut.UnlockIfPresented(level);
 
