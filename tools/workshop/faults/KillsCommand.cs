@@ -14,7 +14,7 @@ static class KillsCommand
     public static int Run(string[] arguments) => arguments switch
     {
         [] => KillRepeatedly(),
-        [VictimSwitch] => GameHost.Run(LaunchVictim, "Quayside Workshop Kills"),
+        [VictimSwitch] => GameHost.Run(() => LaunchVictim(Console.Out), "Quayside Workshop Kills"),
         _ => throw new UsageException(),
     };
 
@@ -47,24 +47,27 @@ static class KillsCommand
     static ProcessStartInfo VictimStart() =>
         new("dotnet", [typeof(KillsCommand).Assembly.Location, "kills", VictimSwitch]) { RedirectStandardOutput = true };
 
-    static void LaunchVictim()
+    /// <param name="report">Each amount of gold, the one found first, and then each one once it is saved.</param>
+    /// <param name="savesPerFrame">More than a kill leaves time for, but for a test that looks at a frame's saves.</param>
+    internal static void LaunchVictim(TextWriter report, int savesPerFrame = int.MaxValue)
     {
-        Game.Launch();
-        Console.WriteLine(Gold.Quantity);
-        Stage.Add(new Hoarder());
+        // The save is read by a service that the boot scene makes after its first frame, unless it is built at once.
+        Game.LaunchAtOnce();
+        report.WriteLine(Gold.Quantity);
+        Stage.Add(new Hoarder(report, savesPerFrame));
     }
 
     static GameData.ItemData Gold => Locator.Data.PlayerSave.GetItemData(ITEM.GOLD);
 
-    sealed class Hoarder : Component
+    sealed class Hoarder(TextWriter report, int savesPerFrame) : Component
     {
         protected override void OnFrame()
         {
-            while (true)
+            for (int save = 0; save < savesPerFrame; save++)
             {
                 Gold.Quantity++;
                 Locator.Data.Save();
-                Console.WriteLine(Gold.Quantity);
+                report.WriteLine(Gold.Quantity);
             }
         }
     }
