@@ -67,20 +67,25 @@ public sealed class UnluckyTimingTests
         Assert.True(wheel.closeButton!.Interactable);
     }
 
-    [Fact]
-    public void A_refused_track_video_that_plays_after_midnight_pays_nothing_and_leaves_the_new_days_first_item()
+    /// <summary>Late on the same day the track is where the video left it; after midnight it has started again without it.</summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(13, 0)]
+    public void A_refused_track_video_that_plays_later_pays_what_its_button_offered_once_and_leaves_the_days_next_item(
+        int hoursLater, int nextItem)
     {
         using var game = TestGame.WithSave(12).WithoutAdFill().AwaitHome().Click<HomeCanvas>(home => home.dailyRewardBtn);
         var track = game.Await<DailyRewardPopup>().dailyRwComponents;
-        game.Click(track[0].item.claimBtn).Click(track[1].item.claimBtn).ClosePopup();
+        game.Click(track[0].item.claimBtn).Click(track[1].item.claimBtn).Click(track[1].item.claimBtn).ClosePopup();
 
-        game.Calendar.Advance(TimeSpan.FromHours(13));
+        game.Calendar.Advance(TimeSpan.FromHours(hoursLater));
         game.WithAdFill().WatchAd().Run(1);
 
-        Assert.Equal((50, 0), (game.Gold, game.Stock(ITEM.REFRESH_BOOSTER)));
+        Assert.Equal((50, 1), (game.Gold, game.Stock(ITEM.REFRESH_BOOSTER)));
         game.Click<HomeCanvas>(home => home.dailyRewardBtn);
-        Assert.Equal(DailyRwItem.State.ClaimFree, track[0].item.CurrentState);
-        Assert.Equal(100, game.Click(track[0].item.claimBtn).Gold);
+        Assert.Equal(
+            [.. Enumerable.Repeat(DailyRwItem.State.Claimed, nextItem), DailyRwItem.State.ClaimFree],
+            track.Take(nextItem + 1).Select(component => component.item.CurrentState));
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public sealed class DailyFreeRwItem : DailyItem
     {
         if (CurrentState == State.Cooldown) return;
 
-        Claim(() =>
+        Claim(Offered, () =>
         {
             P7Vibration.Haptic(HapticType.SoftImpact);
             DailyRewardSave.ClaimFree();

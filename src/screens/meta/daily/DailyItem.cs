@@ -30,11 +30,15 @@ public abstract class DailyItem : Widget
         return true;
     }
 
+    /// <summary>What a claim would grant now, as a list of its own.</summary>
+    protected List<RewardItemDbModel> Offered => [.. _currentRewardItems];
+
+    /// <param name="rewards">What the claim grants.</param>
     /// <param name="markClaimed">Records the claim and shows it.</param>
-    protected void Claim(Action markClaimed)
+    protected void Claim(List<RewardItemDbModel> rewards, Action markClaimed)
     {
         DropRwItemController.Ins._spawnPosition = rewardIcon.Owner;
-        GameManager.Ins.ClaimItem(_currentRewardItems);
+        GameManager.Ins.ClaimItem(rewards);
         Locator.Audio.PlaySfx(SFX_TYPE.ITEM_CLAIM);
         AudioManager.Ins.PlaySound(AudioId.UnlockItem);
         markClaimed();

@@ -12,6 +12,7 @@ public static class DailyRewardSave
     public static DailyRewardSaveData SaveData => save.Data;
     public static int GetProgress => SaveData.currentProgress;
     public static int GetLastFreeClaimTime => SaveData.lastFreeClaimTime;
+    public static int DayOfYear => SaveData.dayOfYear;
 
     /// <summary>Compares times of day, not the time that has passed.</summary>
     public static bool CanClaimFree => Math.Abs(SecondOfDay - GetLastFreeClaimTime) >= DailyRewardDataSO.FREE_REWARD_COOLDOWN_SEC;

@@ -32,20 +32,31 @@ public sealed class DailyRwItem : DailyItem
 
     public override void OnClaimButtonClick(int index)
     {
-        if (CurrentState == State.ClaimAds) Locator.Ads.Reward.Show(ClaimIfDue, null, Placement.DAILY_REWARD);
-        else if (CurrentState == State.ClaimFree) ClaimIfDue();
+        if (CurrentState == State.ClaimAds) Locator.Ads.Reward.Show(ClaimWhenWatched(), null, Placement.DAILY_REWARD);
+        else if (CurrentState == State.ClaimFree && IsDue(DailyRewardSave.DayOfYear)) Claim(Offered, MarkClaimed);
     }
 
     // A video's reward may come when the track has moved on, or started again after midnight while nothing showed it.
-    // So the saved progress decides, not the state that this item last showed.
-    void ClaimIfDue()
+    // The player watched it for what the button offered, so that is paid; it counts as this item only if the saved
+    // progress is still at it on the day the button was pressed. The video service pays a request once.
+    Action ClaimWhenWatched()
     {
-        if (trackIndex != DailyRewardSave.GetProgress) return;
-
-        Claim(() =>
+        var (offer, day) = (Offered, DailyRewardSave.DayOfYear);
+        return () =>
         {
-            DailyRewardSave.IncreaseProgress();
-            SetState(State.Claimed);
-        });
+            bool isDue = IsDue(day);
+            Claim(offer, () =>
+            {
+                if (isDue) MarkClaimed();
+            });
+        };
+    }
+
+    bool IsDue(int dayOfPress) => trackIndex == DailyRewardSave.GetProgress && dayOfPress == DailyRewardSave.DayOfYear;
+
+    void MarkClaimed()
+    {
+        DailyRewardSave.IncreaseProgress();
+        SetState(State.Claimed);
     }
 }
