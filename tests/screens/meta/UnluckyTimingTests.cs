@@ -106,6 +106,29 @@ public sealed class UnluckyTimingTests
         Assert.True(game.Shows("Daily Free"));
     }
 
+    /// <summary>
+    /// A video's reward may come at any later moment, and spins then, on whatever the day's record has become. Each row gives
+    /// that record, the kind of spin that was asked for, and what it pays and leaves: a spin of that kind, while the day has one.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, true, 5, false, 1)]
+    [InlineData(false, 2, true, 0, false, 2)]
+    [InlineData(true, 0, false, 0, true, 0)]
+    [InlineData(false, 0, false, 70, true, 0)]
+    public void A_spin_is_of_the_kind_that_was_asked_for_and_only_while_the_day_has_one_of_that_kind(
+        bool isFreeSpinDone, int videoSpins, bool isVideoSpin, int paid, bool isFreeSpinDoneAfter, int videoSpinsAfter)
+    {
+        string record = $$"""{"isDoneSpinFreeToday":{{(isFreeSpinDone ? "true" : "false")}},"adsSpinToday":{{videoSpins}},"dayOfYear":69}""";
+        using var game = TestGame.AtHomeWith(SpinWheelSave.SaveDataKey, record).Click<HomeCanvas>(home => home.spinWheelBtn);
+        var wheel = game.Await<SpinWheelPopup>();
+        wheel.wheelData = SureWheel;
+
+        wheel.Spin(isVideoSpin);
+        game.Run(7);
+
+        Assert.Equal((paid, isFreeSpinDoneAfter, videoSpinsAfter), (game.Gold, SpinWheelSave.IsDoneSpinFreeToday, SpinWheelSave.AdsSpinToday));
+    }
+
     static TestGame AtSureWheel()
     {
         var game = TestGame.AtHome().Click<HomeCanvas>(home => home.spinWheelBtn);
