@@ -62,11 +62,7 @@ public static partial class UTILITIES
     public static void Shuffle<T>(IList<T> ts, int seed)
     {
         Chance.Reseed(seed);
-        for (int i = 0; i < ts.Count - 1; i++)
-        {
-            int j = Chance.Range(i, ts.Count);
-            (ts[i], ts[j]) = (ts[j], ts[i]);
-        }
+        Chance.Shuffle(ts);
     }
 
     public static bool PercentRandom(float rate, Action? action = null)

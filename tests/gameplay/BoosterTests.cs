@@ -47,17 +47,19 @@ public class BoosterTests
     }
 
     /// <summary>
-    /// Paired in a fixed order, every second refresh would give back the colours of two refreshes before, in every game.
-    /// Shuffled, a game gives back both of them by a chance of one in 225, and three games all do by next to none.
+    /// Paired in a fixed order, every second refresh would give back the colours of two refreshes before, whatever the seed;
+    /// shuffled, a seed that gives both back again is a chance of one in 225.
     /// </summary>
-    [Fact]
-    public void Refreshes_of_an_unchanged_board_do_not_give_back_earlier_colourings_and_the_seed_decides_them()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Refreshes_of_an_unchanged_board_do_not_give_back_earlier_colourings_and_the_seed_decides_them(int seed)
     {
-        int[] seeds = [1, 2, 3];
-        var games = seeds.Select(ThreeRefreshes).ToArray();
+        var colourings = ThreeRefreshes(seed);
 
-        Assert.Contains(games, colourings => colourings[0] != colourings[2] || colourings[1] != colourings[3]);
-        Assert.Equal(games, seeds.Select(ThreeRefreshes));
+        Assert.False(colourings[0] == colourings[2] && colourings[1] == colourings[3], string.Join(' ', colourings));
+        Assert.Equal(colourings, ThreeRefreshes(seed));
 
         static List<string> ThreeRefreshes(int seed)
         {

@@ -17,4 +17,7 @@ public static class Chance
     public static int Range(int min, int max) => shared.Range(min, max);
 
     public static T Pick<T>(IReadOnlyList<T> items) => shared.Pick(items);
+
+    /// <inheritdoc cref="Dice.Shuffle"/>
+    public static void Shuffle<T>(IList<T> items) => shared.Shuffle(items);
 }

@@ -20,6 +20,16 @@ public sealed class Dice(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Each place in turn takes one of the items from it to the end.</summary>
+    public void Shuffle<T>(IList<T> items)
+    {
+        for (int i = 0; i < items.Count - 1; i++)
+        {
+            int j = Range(i, items.Count);
+            (items[i], items[j]) = (items[j], items[i]);
+        }
+    }
+
     ulong Next()
     {
         ulong bits = state += 0x9E3779B97F4A7C15;

@@ -70,9 +70,10 @@ public sealed partial class GameplayManager
         /// <summary>Exchanges the colours of parked boats of one size, pair by pair.</summary>
         public void OnRefresh()
         {
-            // Paired in a fixed order, a second refresh would give back the very colours that the first one replaced.
+            // Paired in a fixed order, a second refresh would give back the very colours that the first one replaced. The
+            // shared generator goes on from where it is, so that the seed and the clicks decide the rest of the game.
             var candidates = Candidates();
-            UTILITIES.Shuffle(candidates);
+            Chance.Shuffle(candidates);
             var pairs = SwappablePairs(candidates);
             if (pairs.Count == 0) return;
 
