@@ -145,6 +145,19 @@ public sealed class ScreenTests : IDisposable
         Assert.Equal(("no", 2), (chosen, game.Haptics.Count));
     }
 
+    [Fact]
+    public void The_back_key_runs_the_back_step_of_the_newest_open_screen_that_takes_it()
+    {
+        var menu = ui.OpenUI<Menu>();
+        Shown<Offer>();
+
+        game.Press(Key.Escape).Run(Settle);
+        Assert.Equal((false, 0), (ui.IsOpened<Offer>(), menu.Backs));
+
+        game.Press(Key.Escape).Press(Key.Backspace);
+        Assert.Equal(2, menu.Backs);
+    }
+
     static Menu BuildMenu() =>
         FullScreen(UiLayer.Menus, new Button().Stretched().As(out var button))
             .For(new Menu { Everywhere = button, isDestroyOnClose = true });
@@ -165,6 +178,13 @@ public sealed class ScreenTests : IDisposable
     {
         public required Button Everywhere;
         public int Clicks;
+        public int Backs;
+
+        public override bool BackKey()
+        {
+            Backs++;
+            return true;
+        }
 
         protected override void OnCreate() => Everywhere.Clicked += () => Clicks++;
     }

@@ -21,12 +21,11 @@ public class UICanvas : Widget
     }
 
     /// <summary>Presses <see cref="BackButton"/>, if a click would reach it.</summary>
-    public virtual void BackKey() => PressBack();
+    /// <returns>Whether the key was taken, so that the screens below do not see it.</returns>
+    public virtual bool BackKey() => BackButton?.ClickIfReachable() == true;
 
     /// <summary>What the back key presses while this screen is open. None by default: the key passes it by.</summary>
     protected virtual Button? BackButton => null;
-
-    internal bool PressBack() => BackButton?.ClickIfReachable() == true;
 
     public virtual void Open(object? param)
     {

@@ -13,7 +13,7 @@ public sealed class UIManager : Singleton<UIManager>
 
     readonly OrderedDictionary<Type, UICanvas> uiCanvas = [];
     readonly Dictionary<Type, Template> uiCanvasPrefab = [];
-    readonly Dictionary<UICanvas, Action> backActionEvents = [];
+    readonly Dictionary<UICanvas, Func<bool>> backActionEvents = [];
     readonly List<UICanvas> backCanvas = [];
     Template[]? uiResources;
 
@@ -98,7 +98,8 @@ public sealed class UIManager : Singleton<UIManager>
     }
 
     public void RemoveBackUI(UICanvas canvas) => backCanvas.Remove(canvas);
-    public void PushBackAction(UICanvas canvas, Action action) => backActionEvents.TryAdd(canvas, action);
+    /// <param name="action">Answers whether it took the key.</param>
+    public void PushBackAction(UICanvas canvas, Func<bool> action) => backActionEvents.TryAdd(canvas, action);
     public void ClearBackKey() => backCanvas.Clear();
 
     public void UpdateBannerSpace(bool value)
@@ -123,13 +124,14 @@ public sealed class UIManager : Singleton<UIManager>
     }
 
     /// <summary>
-    /// The back key of a phone: the newest open screen whose back button would take a click has it pressed. A popup covers
-    /// those below it, and one that takes no input yet covers its own buttons too, so nothing further down is reached.
+    /// The back key of a phone: the newest open screen that takes it has its back step run, which by default presses its back
+    /// button if a click would reach it. A popup covers those below it, and one that takes no input yet covers its own
+    /// buttons too, so nothing further down is reached.
     /// </summary>
     void PressBack()
     {
         for (int i = backCanvas.Count - 1; i >= 0; i--)
-            if (backCanvas[i].Owner.IsActiveInScene && backCanvas[i].PressBack()) return;
+            if (backCanvas[i].Owner.IsActiveInScene && backActionEvents.GetValueOrDefault(backCanvas[i])?.Invoke() == true) return;
     }
 
     static T SetUpAndOpen<T>(T screen, object? param) where T : UICanvas
