@@ -26,16 +26,22 @@ static unsafe class NativeHeap
     /// hundreds of page faults a frame on the thread that draws. The heap keeps that much at its top instead.
     /// </para>
     /// </summary>
-    public static void Arrange()
+    /// <returns>Whether this call arranged it. Only the first does.</returns>
+    public static bool Arrange()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address)) return;
+        if (isArranged) return false;
+
+        isArranged = true;
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address)) return false;
 
         var mallopt = (delegate* unmanaged<int, int, int>)address;
         mallopt(MapThreshold, LargeBlock);
         mallopt(TrimThreshold, KeptAtTop);
         if (NativeLibrary.TryGetExport(libc, "malloc_trim", out address)) trim = (delegate* unmanaged<nuint, int>)address;
+        return true;
     }
 
+    static bool isArranged;
     static delegate* unmanaged<nuint, int> trim;
 
     /// <summary>Gives the heap's free pages back to the system, those at its top and those between live blocks, all but none kept.</summary>
