@@ -7,13 +7,11 @@ namespace Quayside.Workshop.Tests;
 public sealed class FilePagesTests
 {
     /// <summary>A mapping that has only been read is given back and reads the same after; one that has been written keeps what was written.</summary>
-    [Theory]
+    [LinuxTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void Only_pages_never_written_are_given_back(bool isWritten)
     {
-        if (!OperatingSystem.IsLinux()) return;
-
         string path = Path.GetTempFileName();
         try
         {
@@ -41,11 +39,9 @@ public sealed class FilePagesTests
         }
     }
 
-    [Fact]
+    [LinuxFact]
     public void The_content_reads_the_same_after_its_pages_are_given_back()
     {
-        if (!OperatingSystem.IsLinux()) return;
-
         var assembly = typeof(Files).Assembly;
         string[] names = assembly.GetManifestResourceNames();
         var before = names.Select(Fingerprint).ToArray();
