@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Quayside.Desktop;
 
 namespace Quayside.Workshop.Tests;
@@ -66,6 +69,19 @@ public sealed class RefusedStartTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.StartsWith(NoDisplay, errors[^1]);
         Assert.Equal("{}", File.ReadAllText(Main));
+    }
+
+    [Fact]
+    public void A_start_begins_its_log_with_the_version_it_was_built_as()
+    {
+        File.WriteAllText(Path.Combine(folder, "quayside.log"), "An earlier start" + Environment.NewLine);
+        var built = typeof(RefusedStartTests).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+        Start();
+
+        var lines = File.ReadAllLines(Path.Combine(folder, "quayside.log"));
+        Assert.Equal("An earlier start", lines[0]);
+        Assert.Matches($@"^\S+ \S+ Info: Quayside {Regex.Escape(built)} \({RuntimeInformation.RuntimeIdentifier}\) on ", lines[1]);
     }
 
     public static TheoryData<Exception, string> LockRefusals => new()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Quayside.Content;
 using SDL;
@@ -11,6 +12,9 @@ public static class GameHost
 {
     /// <summary>Set from another thread when the system asks the game to end, as at a logout.</summary>
     static volatile bool isAskedToEnd;
+
+    /// <summary>The version that the build gave the game, as its packages show it.</summary>
+    static string BuiltVersion => typeof(GameHost).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
     public static TimeSpan SinceLaunch => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
@@ -27,6 +31,8 @@ public static class GameHost
             using var telling = TellMemoryOnAsking();
             using var folder = new DataFolder(folderName);
             var log = new LogFile(folder.Path);
+            // First, so that each start's lines begin with what was started, where.
+            log.Write(new(LogLevel.Info, $"{GameWindow.Title} {BuiltVersion} ({RuntimeInformation.RuntimeIdentifier}) on {RuntimeInformation.OSDescription}"));
             // Before the window and the sound, so that a save that cannot be read stops the start and nothing else.
             Runtime.Start(new()
             {
