@@ -58,7 +58,7 @@ mac_extras() {
 pack() {
     local package=$packages/Quayside-$version-$1 named=$scratch/$1
     mkdir -p "$packages" "$named"
-    ln -s "$PWD/$2" "$named/Quayside"
+    [[ $1 == osx-* ]] || ln -s "$PWD/$2" "$named/Quayside"
     case $1 in
         linux-*) package+=.tar.gz && tar --create --gzip --dereference --file "$package" --directory "$named" Quayside ;;
         win-*) package+=.zip && rm -f "$package" && (cd "$named" && zip --recurse-paths --quiet -X "$package" Quayside) ;;
@@ -75,15 +75,15 @@ for platform; do
         -p:PublishTrimmed=true -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:DebugType=none
     mkdir -p "$notes"
     cp src/content/art/fonts/OFL.txt "$notes/Font licence.txt"
+    if [[ -z $prefix ]]; then
+        case $platform in
+            linux-*) linux_extras "$folder" ;;
+            osx-*) mac_extras "$folder" "$platform" ;;
+        esac
+    fi
 
     megabytes=$(du -sm "$folder" | cut -f1)
     echo "$folder: $megabytes MB"
     ((megabytes < most_megabytes)) || { echo "A build must stay under $most_megabytes MB." >&2; exit 1; }
-
-    [[ -z $prefix ]] || continue
-    case $platform in
-        linux-*) linux_extras "$folder" ;;
-        osx-*) mac_extras "$folder" "$platform" ;;
-    esac
-    pack "$platform" "$folder"
+    [[ -n $prefix ]] || pack "$platform" "$folder"
 done
