@@ -30,9 +30,7 @@ public static class GameHost
             using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, isAskedToEnd) = (true, true));
             using var telling = TellMemoryOnAsking();
             using var folder = new DataFolder(folderName);
-            var log = new LogFile(folder.Path);
-            // First, so that each start's lines begin with what was started, where.
-            log.Write(new(LogLevel.Info, $"{GameWindow.Title} {BuiltVersion} ({RuntimeInformation.RuntimeIdentifier}) on {RuntimeInformation.OSDescription}"));
+            var log = new LogFile(folder.Path, $"{GameWindow.Title} {BuiltVersion} ({RuntimeInformation.RuntimeIdentifier}) on {RuntimeInformation.OSDescription}");
             // Before the window and the sound, so that a save that cannot be read stops the start and nothing else.
             Runtime.Start(new()
             {
