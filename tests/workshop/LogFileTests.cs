@@ -14,13 +14,14 @@ public sealed class LogFileTests : IDisposable
     [Fact]
     public void Each_start_that_writes_begins_its_lines_with_what_was_started_once()
     {
-        _ = new LogFile(folder, "Quayside 0.9.0");
-        var first = new LogFile(folder, "Quayside 1.0.0");
+        _ = new LogFile(folder);
+        var first = new LogFile(folder);
         first.Write(new(LogLevel.Info, "One"));
         first.Write(new(LogLevel.Warning, "Two"));
-        new LogFile(folder, "Quayside 1.0.1").Write(new(LogLevel.Info, "Three"));
+        new LogFile(folder).Write(new(LogLevel.Info, "Three"));
 
-        Assert.Equal(["Info: Quayside 1.0.0", "Info: One", "Warning: Two", "Info: Quayside 1.0.1", "Info: Three"],
+        string start = $"Info: {LogFile.StartLine}";
+        Assert.Equal([start, "Info: One", "Warning: Two", start, "Info: Three"],
             File.ReadAllLines(Path.Combine(folder, "quayside.log")).Select(line => line[TimeLength..]));
     }
 }

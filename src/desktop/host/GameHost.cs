@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 using System.Runtime.InteropServices;
 using Quayside.Content;
 using SDL;
@@ -12,9 +11,6 @@ public static class GameHost
 {
     /// <summary>Set from another thread when the system asks the game to end, as at a logout.</summary>
     static volatile bool isAskedToEnd;
-
-    /// <summary>The version that the build gave the game, as its packages show it.</summary>
-    static string BuiltVersion => typeof(GameHost).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
     public static TimeSpan SinceLaunch => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
@@ -30,7 +26,7 @@ public static class GameHost
             using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, isAskedToEnd) = (true, true));
             using var telling = TellMemoryOnAsking();
             using var folder = new DataFolder(folderName);
-            var log = new LogFile(folder.Path, $"{GameWindow.Title} {BuiltVersion} ({RuntimeInformation.RuntimeIdentifier}) on {RuntimeInformation.OSDescription}");
+            var log = new LogFile(folder.Path);
             // Before the window and the sound, so that a save that cannot be read stops the start and nothing else.
             Runtime.Start(new()
             {

@@ -1,11 +1,14 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
 namespace Quayside.Desktop;
 
-/// <summary>Appends to quayside.log. A full log replaces the one older log that is kept. Only a plain file is written.</summary>
-/// <param name="firstLine">
-/// Comes before the start's first entry, so that its lines begin with what was started. Not sooner: most starts write nothing
-/// before their first frame, and a write there would delay it by several milliseconds.
-/// </param>
-sealed class LogFile(string folder, string firstLine)
+/// <summary>
+/// Appends to quayside.log. A full log replaces the one older log that is kept. Only a plain file is written. Each start's
+/// lines begin with what was started: with its first entry, not sooner, as most starts write nothing before their first frame
+/// and a write there would delay it by several milliseconds.
+/// </summary>
+sealed class LogFile(string folder)
 {
     const long SizeCap = 512 * 1024;
 
@@ -25,7 +28,7 @@ sealed class LogFile(string folder, string firstLine)
                 // Writing to a pipe waits for a reader, and would hold the game for ever.
                 if (SdlDisk.Instance.KindOf(path) is PathKind.Folder or PathKind.Other) return;
                 if (new FileInfo(path) is { Exists: true, Length: > SizeCap }) File.Move(path, path + ".old", overwrite: true);
-                File.AppendAllText(path, isFirst ? Line(now, LogLevel.Info, firstLine) + line : line);
+                File.AppendAllText(path, isFirst ? Line(now, LogLevel.Info, StartLine) + line : line);
                 isFirst = false;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -34,6 +37,11 @@ sealed class LogFile(string folder, string firstLine)
             }
         }
     }
+
+    /// <summary>The game, the version that the build gave it, as its packages show it, and the system it runs on.</summary>
+    internal static string StartLine =>
+        $"{GameWindow.Title} {typeof(LogFile).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion} " +
+        $"({RuntimeInformation.RuntimeIdentifier}) on {RuntimeInformation.OSDescription}";
 
     static string Line(DateTime time, LogLevel level, string text) => $"{time:yyyy-MM-dd HH:mm:ss.fff} {level}: {text}{Environment.NewLine}";
 }
