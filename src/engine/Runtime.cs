@@ -28,6 +28,7 @@ public static class Runtime
     public static void Step(float seconds)
     {
         Clock.Advance(seconds);
+        Prefs.Follow();
         Scenes.Advance();
         Input.Dispatch();
         Stage.Run(FrameStep.FirstFrame);
@@ -42,6 +43,19 @@ public static class Runtime
 
     /// <summary>Tells every component that the player has left the game (true) or come back to it (false).</summary>
     public static void SetPaused(bool paused) => Stage.AnnouncePause(paused);
+
+    /// <summary>
+    /// Ends the game as the player closes it, however that is asked for: the game hears that it is left, and what it holds is
+    /// flushed, which also stores a save that failed before.
+    /// </summary>
+    public static void Close()
+    {
+        if (!IsRunning) return;
+
+        SetPaused(true);
+        Prefs.Flush();
+        Stop();
+    }
 
     /// <summary>Destroys every object and puts all process-wide state back, so that the game can start afresh.</summary>
     public static void Stop()

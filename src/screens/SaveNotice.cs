@@ -15,6 +15,7 @@ public sealed class SaveNotice : Component
         SaveProblem.DiskFull => "Progress can't be saved: the disk is full",
         SaveProblem.NotAllowed => "Progress can't be saved: the save folder is read-only",
         SaveProblem.FolderGone => "Progress can't be saved: the save folder is gone",
+        SaveProblem.InTheWay => "Progress can't be saved: prefs.json.tmp is in the way",
         _ => "Progress can't be saved: the disk refused it",
     };
 

@@ -53,6 +53,7 @@ public class SaveTests
     [InlineData("""{"user":{"normalLevelIndex":7,"ItemDatas":[{"Item":99,"Quantity":1}]},"other":[]}""", 7)]
     [InlineData("""{"user":{"normalLevelIndex":"seven"}}""", 0)]
     [InlineData("""{"user":{"normalLevelIndex":99999999999}}""", 0)]
+    [InlineData("""{"\ud800":1,"user":{"normalLevelIndex":7}}""", 7)]
     public void Nonsense_is_repaired(string text, int levelIndex)
     {
         using var game = Services.Start(text);
@@ -67,7 +68,6 @@ public class SaveTests
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("""{"user":{"normalLevelIn""")]
-    [InlineData("""{"\ud800":1}""")]
     public void An_unreadable_save_is_kept_aside_and_other_records_are_left_alone(string text)
     {
         using var game = Services.Start();

@@ -75,6 +75,13 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Ends the game as the player closes its window.</summary>
+    public TestGame Close()
+    {
+        Runtime.Close();
+        return FailOnErrors();
+    }
+
     /// <summary>Quits without warning and starts again on what was flushed.</summary>
     public TestGame Restart()
     {

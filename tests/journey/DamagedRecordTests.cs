@@ -87,7 +87,7 @@ public sealed class DamagedRecordTests
     }
 
     [Fact]
-    public void A_record_that_does_not_read_is_taken_from_the_backup_which_stays_until_a_good_save()
+    public void A_record_that_does_not_read_is_taken_from_the_backup_which_stays_as_it_is_for_the_run()
     {
         using var game = new TestGame { Launch = Game.Launch, OnFiles = true };
         var main = Path.Combine(game.DataFolder, "prefs.json");
@@ -101,7 +101,7 @@ public sealed class DamagedRecordTests
 
         Assert.True(game.Shows("LEVEL 13"));
         Assert.Equal(350, game.Gold);
-        Assert.Equal(Played.ReplaceLineEndings(""), Stored(main + ".bak"));
+        Assert.Equal(Played, Stored(main + ".bak"));
         Assert.Equal(12, game.Restart().AwaitHome().Save.user.normalLevelIndex);
 
         static string Stored(string path) =>

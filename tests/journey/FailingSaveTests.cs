@@ -10,11 +10,13 @@ public sealed class FailingSaveTests : IDisposable
     const string DiskFull = "Progress can't be saved: the disk is full";
     const string FolderGone = "Progress can't be saved: the save folder is gone";
 
-    readonly TestGame game = new() { Launch = Game.Launch, OnFiles = true };
+    readonly FillingDisk disk = new();
+    readonly TestGame game;
     readonly string main;
 
     public FailingSaveTests()
     {
+        game = new() { Launch = Game.Launch, OnFiles = true, Disk = disk };
         main = Path.Combine(game.DataFolder, "prefs.json");
         var save = new GameData { user = { normalLevelIndex = 11 } };
         save.InitData();
@@ -32,21 +34,37 @@ public sealed class FailingSaveTests : IDisposable
     [Fact]
     public void A_save_that_fails_is_told_once_until_saving_works_again()
     {
-        // Linux's endless full disk, where the game writes its draft.
-        File.CreateSymbolicLink(main + ".tmp", "/dev/full");
+        disk.Full = true;
 
         Assert.Contains("Could not save", game.ExpectError(() => game.Click("Music")));
         Assert.Equal(1, Notices(DiskFull));
         Assert.Equal(0, Notices(DiskFull, after: () => game.Click("Music")));
 
-        File.Delete(main + ".tmp");
+        disk.Full = false;
         Assert.Equal(0, Notices(DiskFull, after: () => game.Click("Music")));
         Assert.True(Saved().setting.isBgmMute);
 
-        File.CreateSymbolicLink(main + ".tmp", "/dev/full");
+        disk.Full = true;
         game.ExpectError(() => game.Click("Music"));
         Assert.Equal(1, Notices(DiskFull));
         Assert.True(Saved().setting.isBgmMute);
+    }
+
+    [Fact]
+    public void Progress_made_while_the_disk_was_full_is_saved_soon_after_it_has_room_and_at_the_latest_at_close()
+    {
+        disk.Full = true;
+        game.ExpectError(() => game.Click("Music"));
+
+        disk.Full = false;
+        game.Run(Prefs.RetryInterval + 1);
+        Assert.True(Saved().setting.isBgmMute);
+
+        disk.Full = true;
+        game.ExpectError(() => game.Click("Music"));
+        disk.Full = false;
+        game.Close();
+        Assert.False(Saved().setting.isBgmMute);
     }
 
     [Fact]
@@ -84,6 +102,14 @@ public sealed class FailingSaveTests : IDisposable
             game.Step();
         }
         return most;
+    }
+
+    /// <summary>Fills up while <see cref="Full"/> is set, as Linux's device that is always full does.</summary>
+    sealed class FillingDisk : Disk
+    {
+        public bool Full { get; set; }
+
+        public override FileStream CreateNew(string path) => Full ? new("/dev/full", FileMode.Open, FileAccess.Write) : base.CreateNew(path);
     }
 
     GameData Saved() =>

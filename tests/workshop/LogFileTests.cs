@@ -24,4 +24,20 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal([start, "Info: One", "Warning: Two", start, "Info: Three"],
             File.ReadAllLines(Path.Combine(folder, "quayside.log")).Select(line => line[TimeLength..]));
     }
+
+    [Fact]
+    public void An_error_output_that_refuses_the_line_neither_throws_nor_costs_the_log()
+    {
+        var log = new LogFile(folder, new RefusingWriter());
+
+        log.Write(new(LogLevel.Error, "Could not save"));
+
+        Assert.Contains("Error: Could not save", File.ReadAllText(Path.Combine(folder, "quayside.log")));
+    }
+
+    /// <summary>An error output on a full disk.</summary>
+    sealed class RefusingWriter : StringWriter
+    {
+        public override void Write(string? value) => throw new IOException("No space left on device", 28);
+    }
 }

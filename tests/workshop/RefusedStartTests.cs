@@ -84,6 +84,21 @@ public sealed class RefusedStartTests : IDisposable
         Assert.Matches($@"^\S+ \S+ Info: Quayside {Regex.Escape(built)} \({RuntimeInformation.RuntimeIdentifier}\) on ", lines[1]);
     }
 
+    [Fact]
+    public void A_line_that_cannot_be_written_to_the_error_output_does_not_crash_the_game()
+    {
+        // The error output on a full disk, as where a desktop sends a program's errors to a file.
+        var start = new ProcessStartInfo("sh", ["-c", "exec dotnet \"$0\" 2>/dev/full", Path.Combine(AppContext.BaseDirectory, "Quayside.dll")]);
+        start.Environment["XDG_DATA_HOME"] = home;
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+
+        using var game = Process.Start(start)!;
+        Assert.True(game.WaitForExit(TimeSpan.FromMinutes(1)));
+
+        Assert.Equal(1, game.ExitCode);
+    }
+
     public static TheoryData<Exception, string> LockRefusals => new()
     {
         // The tests run with rights that no file mode stops, so the system's refusal is played by the disk.

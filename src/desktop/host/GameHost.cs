@@ -22,8 +22,10 @@ public static class GameHost
         Speakers? speakers = null;
         try
         {
-            // Ended so, the game closes as by the window's close button, and keeps the window's place.
-            using var ending = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => (signal.Cancel, isAskedToEnd) = (true, true));
+            // Ended so, as at a logout, by Ctrl+C or when its terminal goes, the game closes as by the window's close button.
+            using var ending = EndOn(PosixSignal.SIGTERM);
+            using var interrupted = EndOn(PosixSignal.SIGINT);
+            using var hungUp = EndOn(PosixSignal.SIGHUP);
             using var telling = TellMemoryOnAsking();
             using var folder = new DataFolder(folderName);
             var log = new LogFile(folder.Path);
@@ -45,7 +47,7 @@ public static class GameHost
         }
         catch (Exception failure) when (failure is HostException or PrefsUnreadableException)
         {
-            Console.Error.WriteLine(failure.Message);
+            LogFile.Tell(Console.Error, failure.Message + Environment.NewLine);
             if (OperatingSystem.IsWindows()) Alert(failure.Message);
             return 1;
         }
@@ -54,6 +56,9 @@ public static class GameHost
             speakers?.Dispose();
         }
     }
+
+    static PosixSignalRegistration EndOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => (context.Cancel, isAskedToEnd) = (true, true));
 
     /// <summary>The first user signal, which a program may take for its own use.</summary>
     const int UserSignal = 10;
@@ -100,8 +105,8 @@ public static class GameHost
                     $"after {Environment.CpuUsage.TotalTime.TotalMilliseconds:F0} ms of processor time.");
             }
         }
-        Runtime.SetPaused(true);
-        Runtime.Stop();
+        // The one way out, whatever asked for it: what the game holds is saved, and then the window's place.
+        Runtime.Close();
     }
 
     /// <summary>

@@ -8,19 +8,22 @@ namespace Quayside.Desktop;
 /// lines begin with what was started: with its first entry, not sooner, as most starts write nothing before their first frame
 /// and a write there would delay it by several milliseconds.
 /// </summary>
-sealed class LogFile(string folder)
+/// <param name="errors">Where errors go as well; the error output unless given.</param>
+sealed class LogFile(string folder, TextWriter? errors = null)
 {
     const long SizeCap = 512 * 1024;
 
     readonly string path = Path.Combine(folder, "quayside.log");
+    readonly TextWriter errors = errors ?? Console.Error;
     readonly Lock gate = new();
     bool isFirst = true;
 
+    /// <summary>Never throws: a line that cannot be written anywhere must not end the game.</summary>
     public void Write(LogEntry entry)
     {
         var now = DateTime.Now;
         string line = Line(now, entry.Level, entry.Text);
-        if (entry.Level == LogLevel.Error) Console.Error.Write(line);
+        if (entry.Level == LogLevel.Error) Tell(errors, line);
         lock (gate)
         {
             try
@@ -35,6 +38,23 @@ sealed class LogFile(string folder)
             {
                 // The game goes on without a log.
             }
+        }
+    }
+
+    /// <summary>
+    /// Writes to an output that may be a file on a full disk, as where the desktop sends a program's errors, or closed: the
+    /// game goes on without it.
+    /// </summary>
+    public static void Tell(TextWriter output, string text)
+    {
+        try
+        {
+            output.Write(text);
+            output.Flush();
+        }
+        catch (Exception failure) when (failure is IOException or ObjectDisposedException or UnauthorizedAccessException)
+        {
+            // Nowhere is left to say it.
         }
     }
 

@@ -24,4 +24,8 @@ public sealed class SdlDisk : Disk
             _ => PathKind.Other,
         };
     }
+
+    public override bool TryLink(string path, string newPath) => Posix.TryLink(path, newPath);
+
+    public override void SyncFolder(string path) => Posix.SyncFolder(path);
 }

@@ -18,6 +18,18 @@ public class Disk
 
     public virtual FileStream Create(string path) => File.Create(path);
 
+    /// <summary>Removes a file, or a link without following it.</summary>
+    public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>Makes a file that was not there. Whatever is at the path, a link above all, is never opened.</summary>
+    public virtual FileStream CreateNew(string path) => new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+    /// <summary>Gives the file a second name; false where the system or this disk makes no such links.</summary>
+    public virtual bool TryLink(string path, string newPath) => false;
+
+    /// <summary>Makes the names in the folder last through a power cut, as a sync makes a file's contents last.</summary>
+    public virtual void SyncFolder(string path) { }
+
     /// <summary>Opens the file, made if missing, and holds it against every other process until the stream is closed.</summary>
     public virtual FileStream Claim(string path) => new(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
 }

@@ -15,4 +15,10 @@ public interface IJsonRecord<TSelf>
     /// record that knows better defaults for some of them.
     /// </summary>
     static virtual void Mended(TSelf record, IReadOnlyList<string> reset) { }
+
+    /// <summary>
+    /// The paths of the members that read as their types but hold what the game never stores, such as a list of the player's
+    /// items that is empty. Each counts as damage, and is taken from the older copy where that holds it.
+    /// </summary>
+    static virtual IReadOnlyList<string> Flaws(TSelf record) => [];
 }

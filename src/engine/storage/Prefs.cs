@@ -21,10 +21,14 @@ public sealed record StoredPrefs(Dictionary<string, string> Entries, Dictionary<
 /// <summary>Texts by key. A change lasts beyond this run only once it has been flushed.</summary>
 public static class Prefs
 {
+    /// <summary>How long after a failed flush it is tried again, in seconds of real time.</summary>
+    public const float RetryInterval = 5;
+
     static IPrefsStore? store;
     static Dictionary<string, string> entries = [];
     static Dictionary<string, string> backup = [];
     static bool keepBackup;
+    static double retryAt;
 
     /// <summary>Why the last flush stored nothing; none once a flush has worked.</summary>
     public static SaveProblem? Problem { get; private set; }
@@ -36,23 +40,37 @@ public static class Prefs
     /// <summary>What the older copy held under the key when the game started.</summary>
     public static string? GetBackup(string key) => backup.GetValueOrDefault(key);
 
-    /// <summary>Something stored was found damaged. Until a flush has stored it mended, the older copy is kept as it is.</summary>
+    /// <summary>Something stored was found damaged or missing. The older copy is then kept as it is for the rest of this run.</summary>
     public static void NoteDamage() => keepBackup = true;
 
-    public static void Flush()
+    /// <summary>
+    /// The backup is the store as this run found it: only the first flush of a run that found everything whole replaces it, so
+    /// that the saves that follow one another within moments cannot push a good copy out.
+    /// </summary>
+    public static void Flush() => Store(quiet: false);
+
+    /// <summary>Tries a failed flush again once it is due, so that progress reaches the store as soon as it has room.</summary>
+    internal static void Follow()
+    {
+        if (Problem is not null && Clock.UnscaledTime >= retryAt) Store(quiet: true);
+    }
+
+    static void Store(bool quiet)
     {
         if (store is null) return;
 
         try
         {
             store.Write(entries, keepBackup);
-            (keepBackup, Problem) = (false, null);
+            if (Problem is not null) Log.Info("Saving works again.");
+            (keepBackup, Problem) = (true, null);
         }
         catch (PrefsWriteException failure)
         {
-            // Only the first failure of a run of them is an error; the player has been told by then.
+            retryAt = Clock.UnscaledTime + RetryInterval;
+            // Only the first failure of a run of them is an error; the player has been told by then. Retries say nothing new.
             if (Problem is null) Log.Error(failure.Message);
-            else Log.Warning(failure.Message);
+            else if (!quiet) Log.Warning(failure.Message);
             Problem = failure.Problem;
         }
     }
@@ -60,6 +78,6 @@ public static class Prefs
     internal static void Open(IPrefsStore hostStore)
     {
         var stored = hostStore.Read();
-        (store, entries, backup, keepBackup, Problem) = (hostStore, stored.Entries, stored.Backup, stored.Damaged, null);
+        (store, entries, backup, keepBackup, Problem, retryAt) = (hostStore, stored.Entries, stored.Backup, stored.Damaged, null, 0);
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class PrefsFile(string folder, Disk? disk = null) : IPrefs
     /// <summary>Only damage in the text counts as damage. A file that cannot be read at all stops the start.</summary>
     public StoredPrefs Read()
     {
-        byte[]? main = Load(MainPath);
-        byte[]? backup = disk.KindOf(BackupPath) == PathKind.Folder ? null : Load(BackupPath);
+        byte[]? main = Load(MainPath, notThereIsNone: false);
+        byte[]? backup = disk.KindOf(BackupPath) == PathKind.Folder ? null : Load(BackupPath, notThereIsNone: true);
 
         if (main is null) return new(Parse(backup) ?? [], []);
         if (Parse(main) is { } entries) return new(entries, Parse(backup) ?? []);
@@ -43,37 +43,78 @@ public sealed partial class PrefsFile(string folder, Disk? disk = null) : IPrefs
         {
             // The folder may have been deleted while the game ran.
             Directory.CreateDirectory(folder);
-            using (var draft = disk.Create(DraftPath))
+            ClearAway(DraftPath);
+            using (var draft = disk.CreateNew(DraftPath))
             {
                 JsonSerializer.Serialize(draft, entries, Form.Default.DictionaryStringString);
                 draft.Flush(flushToDisk: true);
             }
-            if (!File.Exists(MainPath)) File.Move(DraftPath, MainPath);
-            else if (keepBackup) File.Move(DraftPath, MainPath, overwrite: true);
-            else ReplaceKeepingBackup();
+            if (!keepBackup) KeepBackup();
+            File.Move(DraftPath, MainPath, overwrite: true);
+            disk.SyncFolder(folder);
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception failure) when (IsFileFailure(failure) && failure is not PrefsWriteException)
         {
             throw new PrefsWriteException(ProblemOf(failure), $"Could not save {MainPath}: {failure.Message}", failure);
         }
     }
 
-    void ReplaceKeepingBackup()
+    /// <summary>
+    /// Makes the backup a copy of the main file as it is now, under a new name that then replaces the old backup in one step.
+    /// Only a plain file is copied, and whatever is in the backup's way must not cost the save itself.
+    /// </summary>
+    void KeepBackup()
     {
+        if (disk.KindOf(MainPath) != PathKind.File) return;
+
+        string fresh = BackupPath + ".tmp";
         try
         {
-            File.Replace(DraftPath, MainPath, BackupPath);
+            ClearAway(fresh);
+            if (!disk.TryLink(MainPath, fresh)) CopyWhole(MainPath, fresh);
+            File.Move(fresh, BackupPath, overwrite: true);
         }
-        catch (Exception failure) when (IsFileFailure(failure) && File.Exists(DraftPath))
+        catch (Exception failure) when (IsFileFailure(failure))
         {
-            // Whatever is in the backup's way must not cost the save itself.
             Log.Warning($"Could not keep {BackupPath}: {failure.Message}");
-            File.Move(DraftPath, MainPath, overwrite: true);
         }
     }
 
-    /// <summary>None when there is no file.</summary>
-    byte[]? Load(string path)
+    void CopyWhole(string path, string copyPath)
+    {
+        byte[] text = Load(path, notThereIsNone: false) ?? [];
+        using var copy = disk.CreateNew(copyPath);
+        copy.Write(text);
+        copy.Flush(flushToDisk: true);
+    }
+
+    /// <summary>
+    /// Takes away what an earlier run left where a new file is made, without opening it: a file or a link is removed, a folder
+    /// is moved aside with what it holds.
+    /// </summary>
+    void ClearAway(string path)
+    {
+        var entry = new FileInfo(path);
+        try
+        {
+            if (entry.LinkTarget is null && Directory.Exists(path)) Directory.Move(path, FreeName(path + ".aside"));
+            else if (entry.LinkTarget is not null || disk.KindOf(path) != PathKind.Missing) disk.Delete(path);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            throw new PrefsWriteException(SaveProblem.InTheWay, $"Could not save {MainPath}, as {path} cannot be taken away: {failure.Message}", failure);
+        }
+    }
+
+    static string FreeName(string path)
+    {
+        string free = path;
+        for (int n = 2; Path.Exists(free); n++) free = $"{path}{n}";
+        return free;
+    }
+
+    /// <summary>None when there is no file; with <paramref name="notThereIsNone"/>, also when a link leads nowhere.</summary>
+    byte[]? Load(string path, bool notThereIsNone)
     {
         switch (disk.KindOf(path))
         {
@@ -90,6 +131,10 @@ public sealed partial class PrefsFile(string folder, Disk? disk = null) : IPrefs
             var buffer = new byte[81920];
             for (int read; (read = stream.Read(buffer)) > 0 && text.Length <= SizeLimit;) text.Write(buffer, 0, read);
             return text.Length > SizeLimit ? throw Unreadable(path, $"it is larger than {SizeLimit >> 20} MB") : text.ToArray();
+        }
+        catch (Exception failure) when (notThereIsNone && failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
         }
         catch (UnauthorizedAccessException failure)
         {

@@ -31,8 +31,8 @@ static class RecordMend
     {
         try
         {
-            // A node reads its names only when they are first asked for, so the whole mend is inside.
-            return JsonNode.Parse(text) is JsonObject node && Mend(node, form, "", reset) is { } mended
+            // A node reads its values only when they are first asked for, so the whole mend is inside.
+            return LooseJson.Parse(text) is JsonObject node && Mend(node, form, "", reset) is { } mended
                 ? (T?)JsonSerializer.Deserialize(mended, form)
                 : null;
         }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Quayside.Engine;
 
@@ -9,35 +10,94 @@ public static class Records
     public const string UnreadableSuffix = ".unreadable";
 
     /// <summary>
-    /// None when there is no such text, or when it is no record at all; it is then kept aside. A record that does not read
-    /// whole is taken from the older copy where that reads, and otherwise mended member by member. The caller repairs nonsense.
+    /// None when neither copy holds such a text, or when it is no record at all; it is then kept aside. A record that is missing
+    /// or does not read whole is taken from the older copy where that reads, and otherwise mended member by member; a member
+    /// that holds what the game never stores is taken from the older copy where that holds it. The caller repairs nonsense.
     /// </summary>
     public static T? Read<T>(string key) where T : class, IJsonRecord<T>
     {
-        if (Prefs.Get(key) is not { } text) return null;
-        if (RecordMend.Whole(text, T.Form) is { } record) return record;
-
-        Prefs.NoteDamage();
-        if (Prefs.GetBackup(key) is { } older && RecordMend.Whole(older, T.Form) is { } kept)
+        string? older = Prefs.GetBackup(key), text = Prefs.Get(key);
+        bool missing = text is null;
+        if (text is null)
         {
-            Log.Warning($"\"{key}\" did not read whole, so the one of the backup is taken.");
-            Prefs.Set(key, JsonSerializer.Serialize(kept, T.Form));
-            return kept;
+            // Nothing takes a record out of the store, so one that the older copy holds was lost with the main copy's text.
+            if (older is null) return null;
+
+            Prefs.NoteDamage();
+            Log.Warning($"\"{key}\" is missing, so the one of the backup is taken.");
+            (text, older) = (older, null);
         }
 
-        var reset = new List<string>();
-        if (RecordMend.Mend(text, T.Form, reset) is { } mended)
+        if (RecordMend.Whole(text, T.Form) is { } record)
         {
+            if (T.Flaws(record) is { Count: > 0 } flaws)
+            {
+                Prefs.NoteDamage();
+                Log.Warning($"\"{key}\" holds what the game never stores in {string.Join(", ", flaws)}, which the backup mends where it can.");
+                return Keep(key, Patch(record, flaws, older));
+            }
+            return missing ? Keep(key, record) : record;
+        }
+
+        Prefs.NoteDamage();
+        if (older is not null && RecordMend.Whole(older, T.Form) is { } kept)
+        {
+            Log.Warning($"\"{key}\" did not read whole, so the one of the backup is taken.");
+            return Keep(key, kept);
+        }
+
+        foreach (string? copy in (ReadOnlySpan<string?>)[text, older])
+        {
+            var reset = new List<string>();
+            if (copy is null || RecordMend.Mend(copy, T.Form, reset) is not { } mended) continue;
+
             Log.Warning($"\"{key}\" did not read whole, so these members get their defaults: {string.Join(", ", reset)}.");
             T.Mended(mended, reset);
-            Prefs.Set(key, JsonSerializer.Serialize(mended, T.Form));
-            return mended;
+            return Keep(key, Patch(mended, T.Flaws(mended), copy == text ? older : null));
         }
 
         Log.Warning($"\"{key}\" is no record and is kept as \"{key}{UnreadableSuffix}\".");
         Prefs.Set(key + UnreadableSuffix, text);
         Prefs.Remove(key);
         return null;
+    }
+
+    static T Keep<T>(string key, T record) where T : IJsonRecord<T>
+    {
+        Prefs.Set(key, JsonSerializer.Serialize(record, T.Form));
+        return record;
+    }
+
+    /// <summary>The record with each flawed member taken from the older copy, where that holds it readable and sound.</summary>
+    static T Patch<T>(T record, IReadOnlyList<string> flaws, string? older) where T : class, IJsonRecord<T>
+    {
+        if (flaws.Count == 0 || older is null || LooseJson.Parse(older) is not JsonObject olderNode) return record;
+
+        var node = JsonSerializer.SerializeToNode(record, T.Form)!.AsObject();
+        foreach (string path in flaws)
+        {
+            if (!Member(olderNode, path, out var parent, out string name) || !parent.TryGetPropertyValue(name, out var member)) continue;
+
+            var trial = node.DeepClone().AsObject();
+            if (!Member(trial, path, out var place, out _)) continue;
+            place[name] = member?.DeepClone();
+            if (RecordMend.Whole(trial.ToJsonString(), T.Form) is { } patched && !T.Flaws(patched).Contains(path))
+                (node, record) = (trial, patched);
+        }
+        return record;
+    }
+
+    /// <summary>The object that holds the member at a path of names, and the member's own name.</summary>
+    static bool Member(JsonObject root, string path, out JsonObject parent, out string name)
+    {
+        string[] steps = path.Split('.');
+        (parent, name) = (root, steps[^1]);
+        foreach (string step in steps[..^1])
+        {
+            if (parent[step] is not JsonObject next) return false;
+            parent = next;
+        }
+        return true;
     }
 
     /// <summary>Mends the stored record now, before anything is saved over the copies that could mend it.</summary>

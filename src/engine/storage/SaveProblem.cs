@@ -12,6 +12,9 @@ public enum SaveProblem
     /// <summary>The folder has gone, and something else is in its place.</summary>
     FolderGone,
 
+    /// <summary>Something that is no file of the game's own lies where the game makes its new file, and cannot be taken away.</summary>
+    InTheWay,
+
     /// <summary>The system gave another reason.</summary>
     Other,
 }

@@ -26,6 +26,13 @@ public sealed class GameData : IJsonRecord<GameData>
             if (reset.Contains($"user.{nameof(UserData.PurchasedItems)}[{i}]")) packs.RemoveAt(i);
     }
 
+    /// <summary>A player who has begun has a list of items, and only of items that there are.</summary>
+    static IReadOnlyList<string> IJsonRecord<GameData>.Flaws(GameData save) =>
+        save.user is null ? [nameof(user)]
+        : save.user.ItemDatas is not { Length: > 0 } items || items.Any(entry => entry is not null && !Enum.IsDefined(entry.Item))
+            ? [$"{nameof(user)}.{nameof(UserData.ItemDatas)}"]
+            : [];
+
     /// <summary>Makes a new or stored record whole: afterwards entry i of the items is the item of value i.</summary>
     public void InitData()
     {
