@@ -71,7 +71,8 @@ public sealed partial class PrefsFile(string folder, Disk? disk = null) : IPrefs
         try
         {
             ClearAway(fresh);
-            if (!disk.TryLink(MainPath, fresh)) CopyWhole(MainPath, fresh);
+            // A second name for a link would be the link, not the file.
+            if (new FileInfo(MainPath).LinkTarget is not null || !disk.TryLink(MainPath, fresh)) CopyWhole(MainPath, fresh);
             File.Move(fresh, BackupPath, overwrite: true);
         }
         catch (Exception failure) when (IsFileFailure(failure))

@@ -20,8 +20,9 @@ public static class Records
         bool missing = text is null;
         if (text is null)
         {
-            // Nothing takes a record out of the store, so one that the older copy holds was lost with the main copy's text.
-            if (older is null) return null;
+            // Only a text that is no record is taken out of the store, and kept aside; any other record that the older copy
+            // holds was lost with the main copy's text.
+            if (older is null || Prefs.Get(key + UnreadableSuffix) is not null) return null;
 
             Prefs.NoteDamage();
             Log.Warning($"\"{key}\" is missing, so the one of the backup is taken.");
