@@ -84,7 +84,7 @@ public sealed class RefusedStartTests : IDisposable
         Assert.Matches($@"^\S+ \S+ Info: Quayside {Regex.Escape(built)} \({RuntimeInformation.RuntimeIdentifier}\) on ", lines[1]);
     }
 
-    [Fact]
+    [LinuxFact]
     public void A_line_that_cannot_be_written_to_the_error_output_does_not_crash_the_game()
     {
         // The error output on a full disk, as where a desktop sends a program's errors to a file.

@@ -8,7 +8,7 @@ public sealed class SdlDiskTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    [Fact]
+    [LinuxFact]
     public void The_system_links_and_syncs_the_save_folder()
     {
         string main = Path.Combine(folder, "prefs.json"), other = Path.Combine(folder, "prefs.json.bak");
