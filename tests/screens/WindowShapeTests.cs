@@ -1,0 +1,113 @@
+using Ads.Local;
+using Quayside.Harness;
+using UI;
+
+namespace Quayside.Screens.Tests;
+
+/// <summary>
+/// In a window of any shape the screens lie as in a phone's window of 540 x 960: what is laid out on the top edge keeps its
+/// distance from the window's top, what is laid out on the bottom edge from its bottom, and the world keeps its scale and its
+/// place about the middle, so that it lies between them.
+/// </summary>
+public sealed class WindowShapeTests
+{
+    static readonly Vector2 Phone = new(540, 960);
+
+    [Theory]
+    [InlineData("level", 500, 1300)]
+    [InlineData("level", 400, 1000)]
+    [InlineData("level", 2400, 600)]
+    [InlineData("home", 540, 1170)]
+    [InlineData("home", 400, 1600)]
+    [InlineData("home", 1280, 720)]
+    [InlineData("collection", 500, 1300)]
+    [InlineData("collection", 2400, 600)]
+    public void The_screen_s_edges_are_the_window_s_and_the_world_keeps_its_place_about_the_middle(string screen, int width, int height)
+    {
+        using var game = screen == "level" ? TestGame.AtLevel(12) : TestGame.AtHome();
+        if (screen == "collection") game.Click("Collection").Run(1.5f);
+        var parts = Parts(game, screen);
+
+        var phone = Measure(game, parts, Phone);
+        var window = Measure(game, parts, new(width, height));
+
+        AssertNear(phone.Top, window.Top);
+        AssertNear(phone.Bottom, window.Bottom);
+        AssertNear(phone.World, window.World);
+    }
+
+    /// <summary>In a level the HUD and the buttons are clear of the docks, the queue and the boats at every shape.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(500, 1300)]
+    [InlineData(400, 1000)]
+    [InlineData(540, 1170)]
+    [InlineData(1920, 1080)]
+    [InlineData(2400, 600)]
+    public void The_board_lies_between_the_hud_and_the_buttons(int width, int height)
+    {
+        using var game = TestGame.AtLevel(12);
+        Display.ShowIn(new(width, height));
+        game.Step();
+
+        var parts = Parts(game, "level");
+        float hudBottom = parts.Top.Min(part => Rect(part).Min.Y), buttonsTop = parts.Bottom.Max(part => Rect(part).Max.Y);
+        var board = game.Boats.Select(boat => boat.Tf.Position)
+            .Concat(game.Level.Slots.Select(dock => dock.Owner.Position))
+            .Append(game.Level.Queue[0].Tf.Position)
+            .Select(point => game.Level.Camera.WorldToScreen(point).Y);
+        Assert.All(board, y => Assert.InRange(y, buttonsTop, hudBottom));
+    }
+
+    /// <summary>What the screen lays out at its top edge and at its bottom one, and points of the world that its camera shows.</summary>
+    sealed record Layout(ISceneItem[] Top, ISceneItem[] Bottom, Func<Vector2[]> World);
+
+    /// <summary>
+    /// In pixels of the screen, across from the window's middle: the middles of the top parts down from the window's top, those
+    /// of the bottom ones up from its bottom, and the world's points from its middle. Middles, since the play button pulses.
+    /// </summary>
+    sealed record Measures(Vector2[] Top, Vector2[] Bottom, Vector2[] World);
+
+    static Layout Parts(TestGame game, string screen)
+    {
+        var banner = Stage.Find<AdBanner>()!;
+        switch (screen)
+        {
+            case "level":
+                var hud = game.Hud;
+                return new([hud.settingBtn, hud.levelTxt, hud.goldTxt], [.. hud.BoosterBtns, banner],
+                    () => [.. game.Boats.Select(boat => Seen(game.Level.Camera, boat.Tf.Position))]);
+            case "home":
+                var menu = game.Await<MainMenuCanvas>();
+                var map = game.Level.Map;
+                return new([menu.settingBtn, menu.goldTxt], [.. menu.tabBtns, game.Await<HomeCanvas>().playBtn, banner],
+                    () => [Seen(map.homeCamera!, new(0, 0, -0.7f)), Seen(map.homeCamera!, new(8, 0, 6))]);
+            default:
+                var tab = game.Await<CollectionCanvas>();
+                return new([game.Await<MainMenuCanvas>().goldTxt, tab.txtCinemaName, tab.iconFeature], [tab.openBuildButton, tab.btnNextCinema, banner],
+                    () => [Seen(tab.cameraUI, tab.curCinemaPos.Position), Seen(tab.cameraUI, tab.nextCinemaPos.Position)]);
+        }
+    }
+
+    static Measures Measure(TestGame game, Layout parts, Vector2 window)
+    {
+        Display.ShowIn(window);
+        game.Step();
+        var view = Display.View;
+        var (top, bottom) = (new Vector2(view.Center.X, view.Max.Y), new Vector2(view.Center.X, view.Min.Y));
+        return new([.. parts.Top.Select(part => Rect(part).Center - top)], [.. parts.Bottom.Select(part => Rect(part).Center - bottom)],
+            [.. parts.World().Select(point => point - view.Center)]);
+    }
+
+    /// <summary>Within half a pixel of the screen.</summary>
+    static void AssertNear(Vector2[] expected, Vector2[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        for (int i = 0; i < expected.Length; i++)
+            Assert.True(Vector2.Distance(expected[i], actual[i]) < 0.5f, $"part {i}: {actual[i]} where the phone's window has {expected[i]}");
+    }
+
+    static Rect Rect(ISceneItem item) => ((UiRect)item.Owner).ScreenBounds;
+
+    static Vector2 Seen(Camera camera, Vector3 point) => camera.WorldToScreen(point).XY();
+}
