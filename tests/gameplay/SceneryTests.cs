@@ -65,7 +65,7 @@ public class SceneryTests
             Assert.Equal(shown, scenery.IsActiveInScene);
             // Every boat and buoy rides the swell at its own spot, none at the scenery's middle.
             var afloat = scenery.AllInTree<Animator>().Select(motion => motion.Owner.LocalPosition with { Y = 0 }).ToList();
-            Assert.Equal(6, afloat.Count);
+            Assert.Equal(10, afloat.Count);
             Assert.All(afloat, spot => Assert.True(spot.Length() > 10, $"{spot}"));
         }
     }
