@@ -49,7 +49,12 @@ public static partial class Theme
         Icon(Art.Sparkle, size / 2).Having(new Pulse(0.95f) { Period = 1.6f, Phase = phase });
 
     /// <summary>Bursts over its parent each time it is shown, and then keeps drizzling.</summary>
-    public static Confetti ConfettiShower() => new Confetti().Stretched();
+    public static Confetti ConfettiShower()
+    {
+        var shower = new Confetti().Stretched();
+        shower.Rect.Bleeds = true;
+        return shower;
+    }
 
     /// <summary>
     /// Sky, lighthouse and rolling sea over the whole display, with something afloat between the waves. In a window of
