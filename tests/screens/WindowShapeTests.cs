@@ -59,6 +59,29 @@ public sealed class WindowShapeTests
         Assert.All(board, y => Assert.InRange(y, buttonsTop, hudBottom));
     }
 
+    /// <summary>The loading cover hides the world, so its sea must reach the window's bottom at every shape: a gap would show black.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(500, 1300)]
+    [InlineData(400, 1600)]
+    [InlineData(2400, 600)]
+    public void The_loading_cover_s_sea_reaches_the_window_s_bottom(int width, int height)
+    {
+        using var game = TestGame.AtLevel(1);
+        Display.ShowIn(new(width, height));
+        UIManager.Ins.OpenUI<LoadingCanvas>(new object[] { () => false, new Action(() => { }) });
+        game.Run(1);
+
+        var view = Display.View;
+        var water = game.Draw().ToArray().Where(quad => quad is { Sprite: null, Color.A: >= 1 })
+            .Select(quad => TestGame.Bounds(quad).Intersect(quad.Clip)).ToArray();
+        for (float y = view.Min.Y + 1; y < view.Min.Y + view.Height / 4; y += view.Height / 40)
+        {
+            for (float x = view.Min.X + 1; x < view.Max.X; x += view.Width / 16)
+                Assert.True(water.Any(rect => rect.Contains(new(x, y))), $"nothing paints ({x}, {y}) in the view {view}");
+        }
+    }
+
     /// <summary>What the screen lays out at its top edge and at its bottom one, and points of the world that its camera shows.</summary>
     sealed record Layout(ISceneItem[] Top, ISceneItem[] Bottom, Func<Vector2[]> World);
 
