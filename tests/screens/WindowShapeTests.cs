@@ -59,6 +59,84 @@ public sealed class WindowShapeTests
         Assert.All(board, y => Assert.InRange(y, buttonsTop, hudBottom));
     }
 
+    /// <summary>
+    /// From 1:4 to 4:1, every ray through the edges of the window meets the world: the scenery has no end in sight. Over a level
+    /// the top edge meets land, which goes on beside the quay and behind the town instead of giving way to open sea.
+    /// </summary>
+    [Theory]
+    [InlineData("level", 400, 1600)]
+    [InlineData("level", 500, 1300)]
+    [InlineData("level", 2400, 600)]
+    [InlineData("home", 400, 1600)]
+    [InlineData("home", 2400, 600)]
+    [InlineData("collection", 400, 1600)]
+    [InlineData("collection", 540, 1170)]
+    [InlineData("collection", 2400, 600)]
+    public void Every_ray_through_the_window_s_edges_meets_the_world(string scene, int width, int height)
+    {
+        const int PointsASide = 12;
+        using var game = scene == "level" ? TestGame.AtLevel(12) : TestGame.AtHome();
+        if (scene == "collection") game.Click("Collection").Run(1.5f);
+        Display.ShowIn(new(width, height));
+        game.Run(0.2f);
+
+        var drawing = new DrawList();
+        drawing.Fill();
+        var camera = drawing.Camera!;
+        var triangles = Triangles(drawing).ToArray();
+        var land = triangles.Where(triangle => !triangle.IsSea).ToArray();
+        var view = Display.View;
+        var (min, max) = (view.Min + new Vector2(0.5f), view.Max - new Vector2(0.5f));
+        for (int i = 0; i <= PointsASide; i++)
+        {
+            float share = i / (float)PointsASide;
+            var (across, down) = (Vector2.Lerp(min, max, share), Vector2.Lerp(max, min, share));
+            foreach (var point in (Vector2[])[new(across.X, min.Y), new(across.X, max.Y), new(min.X, down.Y), new(max.X, down.Y)])
+            {
+                var ray = camera.RayThrough(point);
+                Assert.True(triangles.Any(triangle => Meets(ray, triangle, camera.Range)), $"the view ends at {point} of {view}");
+            }
+            var top = camera.RayThrough(new(across.X, max.Y));
+            if (scene == "level") Assert.True(land.Any(triangle => Meets(top, triangle, camera.Range)), $"open sea at the top, at {across.X} of {view}");
+        }
+    }
+
+    static IEnumerable<Triangle> Triangles(DrawList drawing)
+    {
+        foreach (var batch in drawing.Meshes.ToArray())
+        {
+            var (vertices, indices) = (batch.Mesh.Vertices, batch.Mesh.Indices);
+            foreach (var copy in batch.Instances.ToArray())
+            {
+                for (int i = 0; i + 2 < indices.Length; i += 3)
+                {
+                    yield return new(Vector3.Transform(vertices[indices[i]].Position, copy.World),
+                        Vector3.Transform(vertices[indices[i + 1]].Position, copy.World), Vector3.Transform(vertices[indices[i + 2]].Position, copy.World),
+                        batch.Shading == Shading.Water);
+                }
+            }
+        }
+    }
+
+    /// <summary>The ray meets the triangle, from either side, within that distance.</summary>
+    readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C, bool IsSea);
+
+    static bool Meets(Ray ray, Triangle triangle, float range)
+    {
+        var (ab, ac) = (triangle.B - triangle.A, triangle.C - triangle.A);
+        var p = Vector3.Cross(ray.Direction, ac);
+        float determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-9f) return false;
+
+        var toOrigin = ray.Origin - triangle.A;
+        float u = Vector3.Dot(toOrigin, p) / determinant;
+        if (u is < 0 or > 1) return false;
+
+        var q = Vector3.Cross(toOrigin, ab);
+        float v = Vector3.Dot(ray.Direction, q) / determinant, distance = Vector3.Dot(ac, q) / determinant;
+        return v >= 0 && u + v <= 1 && distance >= 0 && distance <= range;
+    }
+
     /// <summary>The loading cover hides the world, so its sea must reach the window's bottom at every shape: a gap would show black.</summary>
     [Theory]
     [InlineData(540, 960)]
