@@ -22,10 +22,11 @@ public sealed class WindowShapeTests
     [InlineData("home", 1280, 720)]
     [InlineData("collection", 500, 1300)]
     [InlineData("collection", 2400, 600)]
+    [InlineData("shop", 400, 1000)]
     public void The_screen_s_edges_are_the_window_s_and_the_world_keeps_its_place_about_the_middle(string screen, int width, int height)
     {
         using var game = screen == "level" ? TestGame.AtLevel(12) : TestGame.AtHome();
-        if (screen == "collection") game.Click("Collection").Run(1.5f);
+        if (screen is "collection" or "shop") game.Click(screen == "shop" ? "Shop" : "Collection").Run(1.5f);
         var parts = Parts(game, screen);
 
         var phone = Measure(game, parts, Phone);
@@ -183,6 +184,9 @@ public sealed class WindowShapeTests
                 var map = game.Level.Map;
                 return new([menu.settingBtn, menu.goldTxt], [.. menu.tabBtns, game.Await<HomeCanvas>().playBtn, banner],
                     () => [Seen(map.homeCamera!, new(0, 0, -0.7f)), Seen(map.homeCamera!, new(8, 0, 6))]);
+            case "shop":
+                var awning = game.Await<ShopCanvas>().Owner.AllInTree<Image>().Single(image => image.Sprite == Quayside.Content.Art.ShopAwning);
+                return new([awning, game.Await<MainMenuCanvas>().goldTxt], [.. game.Await<MainMenuCanvas>().tabBtns, banner], () => []);
             default:
                 var tab = game.Await<CollectionCanvas>();
                 return new([game.Await<MainMenuCanvas>().goldTxt, tab.txtCinemaName, tab.iconFeature], [tab.openBuildButton, tab.btnNextCinema, banner],
