@@ -19,8 +19,10 @@ public sealed class MarginTests : IDisposable
     [InlineData(1600, 900, 546.875f, 0, 0, 1920)]
     [InlineData(1600, 900, 1053.125f, 900, 1080, 0)]
     [InlineData(1600, 900, 100, 450, -953.333f, 960)]
-    [InlineData(500, 1300, 250, 205.5556f, 540, 1920)]
-    [InlineData(500, 1300, 0, 1300, 0, -444)]
+    [InlineData(500, 1300, 250, 205.5556f, 540, 2364)]
+    [InlineData(500, 1300, 0, 1300, 0, 0)]
+    [InlineData(500, 1300, 500, 0, 1080, 2808)]
+    [InlineData(400, 1000, 200, 500, 540, 1350)]
     public void A_window_point_maps_to_the_same_screen_pixel_wherever_the_screen_lies_in_the_window(
         float windowWidth, float windowHeight, float x, float y, float screenX, float screenY)
     {
@@ -72,6 +74,32 @@ public sealed class MarginTests : IDisposable
             list.Fill();
             var view = Display.View;
             Assert.Equal([new Rect(new(view.Min.X, 0), new(view.Max.X, 168))], Seen(list, quad => quad.Color == Red));
+        }
+    }
+
+    /// <summary>A window taller than 9:16 makes the screen taller, and what lies on its edges moves with them; a wider one does not.</summary>
+    [Fact]
+    public void The_screen_grows_to_a_tall_window_and_takes_its_edges_along()
+    {
+        var top = Stage.Add(new UiRect().Sized(200, 100).At(Pin.Top, 0, -50));
+        var bottom = Stage.Add(new UiRect().Band(Pin.Bottom, 168).With(new UiRect().Sized(100, 100).At(Pin.Top, 0, 50).As(out var onBottom)));
+        var middle = Stage.Add(new UiRect().Sized(200, 200));
+
+        foreach (var (width, height, screen) in new[] { (540, 960, 1920), (500, 1300, 2808), (400, 1600, 4320), (2400, 600, 1920), (1080, 2400, 2400), (540, 960, 1920) })
+        {
+            var window = new Vector2(width, height);
+            Display.ShowIn(window);
+
+            Assert.Equal(new Vector2(1080, screen), Display.Size);
+            Assert.Equal(screen, top.ScreenBounds.Max.Y);
+            Assert.Equal(new Rect(new(0, 0), new(1080, 168)), bottom.ScreenBounds);
+            Assert.Equal(new Rect(new(490, 168), new(590, 268)), onBottom.ScreenBounds);
+            Assert.Equal(new Vector2(540, screen / 2f), middle.ScreenBounds.Center);
+
+            // The window's top edge and its bottom one are the screen's.
+            Assert.Equal(screen, Display.WindowToScreen(new(width / 2f, 0), window).Y, 0.01f);
+            Assert.Equal(0, Display.WindowToScreen(new(width / 2f, height), window).Y, 0.01f);
+            Assert.Equal(width * 16 > height * 9 ? 1920 * width / (float)height : 1080, Display.View.Width, 0.01f);
         }
     }
 

@@ -134,7 +134,8 @@ public sealed class UiTests : IDisposable
     [InlineData(1600, 900, 1, true, 0, true)]
     [InlineData(540, 960, 1, false, 0, true)]
     [InlineData(1600, 900, 1, false, 0, false)]
-    [InlineData(500, 1300, 1, false, 0, false)]
+    [InlineData(500, 1300, 1, false, 0, true)]
+    [InlineData(2400, 600, 1, false, 0, false)]
     [InlineData(540, 960, 0.95f, true, 0, false)]
     [InlineData(540, 960, 1, true, 40, false)]
     public void A_plain_colour_hides_the_world_when_it_is_opaque_over_the_whole_view(

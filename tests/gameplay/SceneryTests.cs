@@ -65,7 +65,7 @@ public class SceneryTests
             Assert.Equal(shown, scenery.IsActiveInScene);
             // Every boat and buoy rides the swell at its own spot, none at the scenery's middle.
             var afloat = scenery.AllInTree<Animator>().Select(motion => motion.Owner.LocalPosition with { Y = 0 }).ToList();
-            Assert.Equal(6, afloat.Count);
+            Assert.Equal(10, afloat.Count);
             Assert.All(afloat, spot => Assert.True(spot.Length() > 10, $"{spot}"));
         }
     }
@@ -110,6 +110,11 @@ public class SceneryTests
 
         var emoji = Assert.Single(Stage.FindAll<Emoji>());
         Play.AssertNear(game.Level.Camera.WorldToScreen(staff.emojiTf.Position) with { Z = 0 }, emoji.Tf.Position, within: 1);
+
+        // Under the HUD, where the queue runs below the gold counter, it never hides the counter's digits.
+        var face = emoji.Owner.AllInTree<Image>().Single().Sprite;
+        var drawn = game.Draw().ToArray().Select(quad => quad.Sprite).ToList();
+        Assert.InRange(drawn.LastIndexOf(face), 0, drawn.IndexOf(Quayside.Content.Art.Coin) - 1);
         game.RunUntil(() => !emoji.Tf.Active);
     }
 }

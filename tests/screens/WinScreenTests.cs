@@ -112,6 +112,26 @@ public class WinScreenTests
         game.AssertSettled(WinGold);
     }
 
+    /// <summary>The paper falls across the whole window, and as thickly in its margins as over the screen.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(2400, 600)]
+    [InlineData(400, 1600)]
+    public void The_confetti_falls_across_the_whole_window(int width, int height)
+    {
+        using var game = Won(level: 3);
+        Display.ShowIn(new(width, height));
+        game.Run(4);
+
+        var view = Display.View;
+        var paper = game.Draw().ToArray().Where(quad => quad.Sprite == Quayside.Content.Art.Confetti)
+            .Select(quad => TestGame.Bounds(quad).Center).Where(view.Contains).ToArray();
+        float thirds = view.Width / 3;
+        int[] counts = [.. Enumerable.Range(0, 3).Select(third => paper.Count(point => (int)((point.X - view.Min.X) / thirds) == third))];
+        Assert.All(counts, count => Assert.InRange(count, paper.Length / 6, paper.Length));
+        Assert.InRange(paper.Length / (view.Width * view.Height) * Display.NativeWidth * Display.NativeHeight, 40, 120);
+    }
+
     static TestGame Won(int level) => TestGame.On(OneBoat, level).PlayToWin();
 
     static void AssertGoesOnTo(TestGame game, int level, int gold)

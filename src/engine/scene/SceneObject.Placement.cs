@@ -68,6 +68,13 @@ public partial class SceneObject
         foreach (var child in children) child.Moved();
     }
 
+    /// <summary>The screen has changed its size: a rectangle anchored in it, and all below that, moves with it.</summary>
+    internal void Reframe()
+    {
+        if (this is UiRect) Moved();
+        else foreach (var child in children) child.Reframe();
+    }
+
     void RebuildWorld()
     {
         world = Matrix4x4.CreateFromQuaternion(LocalRotation);

@@ -29,6 +29,12 @@ public static class Stage
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();
 
     internal static void AddRoot(SceneObject root) => roots.Add(root);
+
+    internal static void Reframe()
+    {
+        foreach (var root in roots) root.Reframe();
+    }
+
     internal static void RemoveRoot(SceneObject root) => roots.Remove(root);
     internal static void AwaitFirstFrame(Component component) => steps[(int)FrameStep.FirstFrame].Add(component);
     internal static void DestroyLater(SceneObject victim, float delay) => doomed.Add((victim, Clock.Time + delay));

@@ -79,7 +79,7 @@ public sealed class Staff : AnimatedUnit
         if (Chance.Value() < 1 - EMOJI_RATE || emoji is { IsRunning: true } || Camera.Main is not { } camera) return;
 
         emoji = SimplePool.Spawn<Emoji>(Chance.Pick(Locator.Data.Tuning.emojis));
-        emoji.PinTo(UIManager.Ins.GetUI<GameplayCanvas>().Owner, camera.WorldToScreen(emojiTf.Position).XY());
+        emoji.PinTo(UIManager.Ins.GetUI<GameplayCanvas>().emojiHolder, camera.WorldToScreen(emojiTf.Position).XY());
         emoji.Play(Chance.Range(1, 3));
     }
 

@@ -25,6 +25,9 @@ public sealed class GameplayCanvas : UISCanvas
     public required UIButton shopBtn;
     public required SceneObject blockRaycastCanvas;
 
+    /// <summary>Where the passengers' emoji go: under the rest of the HUD, so that one never hides a counter's digits.</summary>
+    public required SceneObject emojiHolder;
+
     ToastCanvas? toastCanvas;
 
     public UIBoosterButton[] BoosterBtns => boosterBtns;

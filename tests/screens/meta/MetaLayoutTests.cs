@@ -65,24 +65,34 @@ public class MetaLayoutTests
         });
     }
 
+    /// <summary>Scrolled up, the cards pass under the awning, out to its top and between its scallops, which go on to the window's sides.</summary>
     [Theory]
-    [InlineData(120)]
-    [InlineData(700)]
-    [InlineData(float.MaxValue)]
-    public void The_scrolled_shop_shows_nothing_of_its_list_under_the_awning(float offset)
+    [InlineData(400, 540, 960)]
+    [InlineData(700, 1920, 1080)]
+    [InlineData(float.MaxValue, 500, 1300)]
+    public void The_scrolled_shop_s_cards_pass_under_the_awning_that_spans_the_window(float offset, int width, int height)
     {
         using var game = TestGame.AtHome().Click("Shop");
+        Display.ShowIn(new(width, height));
         var shop = game.Await<ShopCanvas>();
         game.Run(Settled).Await<ScrollView>().Offset = offset;
         var awning = Box(Shown(shop.Owner).OfType<Image>().Single(image => image.Sprite == Art.ShopAwning).Owner);
 
-        foreach (var quad in game.Draw())
-        {
-            if (quad.Clip == Display.Bounds) continue;
+        var quads = game.Draw().ToArray();
+        var scallops = quads.Index().Where(quad => quad.Item.Sprite == Art.ShopAwning).ToArray();
+        Assert.Equal(Display.View.Min.X, scallops.Min(quad => Seen(quad.Item).Min.X), 0.5f);
+        Assert.Equal(Display.View.Max.X, scallops.Max(quad => Seen(quad.Item).Max.X), 0.5f);
 
-            var seen = TestGame.Bounds(quad).Intersect(quad.Clip);
-            Assert.False(seen.Width > 0 && seen.Height > 0 && seen.Overlaps(awning), $"{quad.Sprite} shows at {seen} under the awning {awning}");
-        }
+        var under = quads.Index().Where(quad => quad.Item.Sprite == Art.CardPurple || quad.Item.Sprite == Art.CardBlue || quad.Item.Sprite == Art.Card)
+            .Where(quad => Seen(quad.Item).Overlaps(awning)).ToArray();
+        Assert.NotEmpty(under);
+        Assert.All(under, quad =>
+        {
+            Assert.True(quad.Index < scallops[0].Index, $"{quad.Item.Sprite} is drawn over the awning at {Seen(quad.Item)}");
+            Assert.Equal(MathF.Min(TestGame.Bounds(quad.Item).Max.Y, Display.Height), Seen(quad.Item).Max.Y, 0.5f);
+        });
+
+        static Rect Seen(in Quad quad) => TestGame.Bounds(quad).Intersect(quad.Clip);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using _Game.Contents;
+using _Game.Managers;
 
 namespace Quayside.Content;
 
@@ -23,7 +24,8 @@ static class Harbour
         var (yacht, sailboat) = (Yacht().Placed(new(4.2f, 0, -5.9f), new(0, -28, 0), scale: 0.9f), DecorBoat(Vessels.Sailboat));
         var tug = DecorBoat(Vessels.Tug).With(Effects.Smoke().Placed(new(-0.52f, 1.35f, 0)));
         var home = new SceneObject("Home") { Layer = HomeLayer }.Hidden()
-            .With(homeCamera.LookingAt(new(0, 0, -0.7f), HomeIsland.CameraPitch), HomeIsland.Scenery(), yacht, sailboat, tug)
+            .With(homeCamera.LookingAt(new(0, 0, -0.7f), HomeIsland.CameraPitch).Having(new FollowsScreen(homeCamera.Size)),
+                HomeIsland.Scenery(), yacht, sailboat, tug)
             .With([.. sailingRoute, .. tugRoute]);
 
         var count = Quay.PassengerCount();

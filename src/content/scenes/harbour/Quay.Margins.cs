@@ -8,11 +8,11 @@ namespace Quayside.Content;
 // the full boats sail in, and a tall window sees the park behind the town and more sea in front.
 static partial class Quay
 {
-    /// <summary>As far out as a window of 21:9 sees.</summary>
-    public const float WingEnd = 42;
+    /// <summary>Further out than a window of 4:1 sees.</summary>
+    public const float WingEnd = 68;
 
-    /// <summary>How far back a window of 1 : 3 sees.</summary>
-    const float ParkEnd = 46;
+    /// <summary>Further back than a window of 1:4 sees.</summary>
+    const float ParkEnd = 52;
 
     /// <summary>Where full boats sail to before they vanish: past the boats' rim on the right, level with its top.</summary>
     static readonly Vector2 Exit = new(12.3f, 8);
@@ -32,7 +32,11 @@ static partial class Quay
             new MeshView(Vessels.Sailboat).Afloat(22.6f, 10.3f, yaw: -95, roll: 5),
             new MeshView(Vessels.Yacht).Afloat(31.5f, 10, yaw: 90, roll: 3),
             new MeshView(Buoy).Afloat(-15, 4, roll: 7),
-            new MeshView(Buoy).Afloat(17, -3, roll: 7)))),
+            new MeshView(Buoy).Afloat(17, -3, roll: 7),
+            new MeshView(Vessels.Tug).Afloat(-45, 10.5f, yaw: 95),
+            new MeshView(Vessels.Sailboat).Afloat(44, 10.3f, yaw: -80, roll: 5),
+            new MeshView(Buoy).Afloat(-36, -6, roll: 7),
+            new MeshView(Buoy).Afloat(38, 2, roll: 7)))),
         new SceneObject("AboveAndBelow").Having(new ShownInMargins(beside: false, () => (park ??= ComposePark())().With(
             new MeshView(Buoy).Afloat(-2.5f, -24, roll: 7),
             new MeshView(Vessels.Sailboat).Afloat(3.5f, -28, yaw: 20, roll: 5)))));
@@ -44,11 +48,10 @@ static partial class Quay
         foreach (int side in (int[])[-1, 1])
         {
             float from = side < 0 ? -WingEnd : Width / 2, to = side < 0 ? -Width / 2 : WingEnd;
-            GroundBetween(scene.Solid, from, to);
+            GroundBetween(scene.Solid, from, to, seed: 2);
             scene.Solid.At(side * (WingEnd - 0.2f), Level / 2 - 0.1f, (Edge + Lawns + 8) / 2).Box(0.4f, Level + 0.2f, Lawns + 8 - Edge, Stone);
             Street(scene, side, spots);
-            Jetty(scene, side * 16.2f);
-            Jetty(scene, side * 25.8f);
+            foreach (float x in (ReadOnlySpan<float>)[16.2f, 25.8f, 38.5f, 51, 61.5f]) Jetty(scene, side * x);
         }
 
         // The full boats sail into the boathouse at the end of the quay.
@@ -61,6 +64,15 @@ static partial class Quay
         scene.Put(Parasol(Teal), 23.5f, Diorama.IsletTop, -12, scale: 0.9f);
         scene.Wade(Boulder, 15.5f, -15, reach: 0.7f, yaw: 30, scale: 1.2f);
         scene.Wade(Boulder, -14.5f, -2, reach: 0.5f, yaw: 70, scale: 0.8f);
+
+        // What only the widest windows see.
+        scene.Islet(-44, -11, seed: 4);
+        scene.Put(Palm, -43.6f, Diorama.IsletTop, -11.2f, yaw: 120);
+        scene.Islet(47, -5, seed: 5);
+        scene.Put(Palm, 47.3f, Diorama.IsletTop, -4.8f, yaw: 10);
+        scene.Put(Buildings.Lighthouse, WingEnd - 4, Level, 14.2f, scale: 0.9f);
+        scene.Wade(Boulder, -55, -14, reach: 0.7f, yaw: 40, scale: 1.1f);
+        scene.Wade(Boulder, 58, -9, reach: 0.6f, yaw: 80);
         return scene.Finish(Harbour.CameraPitch);
     }
 
@@ -70,7 +82,7 @@ static partial class Quay
         var scene = new Diorama();
         const float From = Lawns + 8;
         scene.Solid.At(0, 0, (From + ParkEnd) / 2).Box(2 * Width, Level - 0.1f, ParkEnd - From, Stone.Shaded(0.75f), bevel: 0);
-        scene.Solid.At(0, Level - 0.1f, (From + ParkEnd) / 2).Box(2 * Width, 0.11f, ParkEnd - From, Grass);
+        scene.Solid.At(0, Level - 0.1f, (From + ParkEnd) / 2).Box(2 * Width, 0.11f, ParkEnd - From, Grass, bevel: 0);
         scene.Solid.At(0, Level - 0.03f, (From + ParkEnd) / 2).Box(1.6f, 0.02f, ParkEnd - From, Paving);
 
         var spots = new Dice(11);
@@ -95,24 +107,35 @@ static partial class Quay
         return scene.Finish(Harbour.CameraPitch);
     }
 
-    /// <summary>The quay's stone, planks, paving and lawns between two x.</summary>
-    static void GroundBetween(MeshBuilder ground, float from, float to)
+    /// <summary>
+    /// The quay's stone, planks, paving and lawns between two x. Its blocks and flags keep to one grid along the whole quay,
+    /// and its long parts have no soft ends, so that the screen's piece and those beside it meet without a seam.
+    /// </summary>
+    static void GroundBetween(MeshBuilder ground, float from, float to, int seed)
     {
         const float Block = 0.8f, Flag = 0.77f;
         var (width, middle) = (to - from, (from + to) / 2);
         ground.At(middle, 0, Edge + 8).Box(width, Level - 0.2f, 15.9f, Stone.Shaded(0.75f), bevel: 0);
-        for (float x = from + Block / 2; x < to; x += Block)
+        foreach (float x in Cells(from, to, Block, shift: 0))
             ground.At(x, -0.1f, Edge + 0.2f).Box(Block - 0.04f, 0.55f, 0.4f, Stone.Shaded(1.1f));
         ground.At(from, Level, (Edge + Promenade) / 2).Turned(y: 90).Planks(Promenade - Edge, width, pitch: 0.5f);
-        ground.At(middle, Level - 0.2f, Edge + 0.04f).Box(width, 0.22f, 0.2f, DarkWood.Shaded(1.15f));
+        ground.At(middle, Level - 0.2f, Edge + 0.04f).Box(width, 0.22f, 0.2f, DarkWood.Shaded(1.15f), bevel: 0);
         ground.At(middle, 0, Promenade + 6).Box(width, Level - 0.02f, 12, Paving.Shaded(0.9f), bevel: 0);
-        var (flag, wear) = (Outlines.Rounded(Flag - 0.05f, Flag - 0.05f, 0.08f, steps: 1), new Dice(2));
+        var (flag, wear) = (Outlines.Rounded(Flag - 0.05f, Flag - 0.05f, 0.08f, steps: 1), new Dice(seed));
         for (int row = 0; row < 3; row++)
         {
-            for (float x = from + row % 2 * Flag / 2 + Flag / 2; x < to; x += Flag)
+            foreach (float x in Cells(from, to, Flag, shift: row % 2 * Flag / 2))
                 ground.At(x, Level - 0.01f, Promenade + (row + 0.5f) * Flag).Flat(flag, 0, Paving.Shaded(wear.Between(0.96f, 1.03f)));
         }
-        ground.At(middle, Level - 0.1f, Lawns + 4).Box(width, 0.11f, 8, Grass);
+        ground.At(middle, Level - 0.1f, Lawns + 4).Box(width, 0.11f, 8, Grass, bevel: 0);
+    }
+
+    /// <summary>The middles between two x of a row of cells laid from the screen's left end of the quay: a cell belongs where its middle lies.</summary>
+    static IEnumerable<float> Cells(float from, float to, float cell, float shift)
+    {
+        float origin = -Width / 2 + shift;
+        for (int i = (int)MathF.Ceiling((from - origin) / cell - 0.5f); origin + (i + 0.5f) * cell < to; i++)
+            yield return origin + (i + 0.5f) * cell;
     }
 
     /// <summary>Houses and stalls in a row along the promenade, trees behind them, lamps and benches in front.</summary>

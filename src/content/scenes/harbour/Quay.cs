@@ -42,21 +42,7 @@ static partial class Quay
 
     static void Ground(MeshBuilder ground)
     {
-        const float Block = 0.8f, Flag = 0.77f;
-        ground.At(0, 0, Edge + 8).Box(Width, Level - 0.2f, 15.9f, Stone.Shaded(0.75f), bevel: 0);
-        for (float x = -Width / 2; x < Width / 2; x += Block)
-            ground.At(x, -0.1f, Edge + 0.2f).Box(Block - 0.04f, 0.55f, 0.4f, Stone.Shaded(1.1f));
-        ground.At(-Width / 2, Level, (Edge + Promenade) / 2).Turned(y: 90).Planks(Promenade - Edge, Width, pitch: 0.5f);
-        ground.At(0, Level - 0.2f, Edge + 0.04f).Box(Width, 0.22f, 0.2f, DarkWood.Shaded(1.15f));
-
-        ground.At(0, 0, Promenade + 6).Box(Width, Level - 0.02f, 12, Paving.Shaded(0.9f), bevel: 0);
-        var (flag, wear) = (Rounded(Flag - 0.05f, Flag - 0.05f, 0.08f, steps: 1), new Dice(1));
-        for (int row = 0; row < 3; row++)
-        {
-            for (float x = row % 2 * Flag / 2 - Width / 2; x < Width / 2; x += Flag)
-                ground.At(x, Level - 0.01f, Promenade + (row + 0.5f) * Flag).Flat(flag, 0, Paving.Shaded(wear.Between(0.96f, 1.03f)));
-        }
-        ground.At(0, Level - 0.1f, Lawns + 4).Box(Width, 0.11f, 8, Grass);
+        GroundBetween(ground, -Width / 2, Width / 2, seed: 1);
 
         // A runner shows the way of the queue, and sets the passengers off from the planks.
         Outline runner = Polygon(new(-3.6f, QueueLine - 0.45f), new(QueueCorner + 0.5f, QueueLine - 0.45f), new(QueueCorner + 0.5f, 18),

@@ -1,14 +1,15 @@
 namespace Quayside.Content;
 
 /// <summary>
-/// Shows the scenery that it builds only while the window shows the world beside the screen, or above and below it. It is
-/// built when a window first does, so that a window of the screen's own shape neither builds nor draws any of it.
+/// Shows the scenery that it builds only while the window shows the world beside the 9:16 screen, or above and below it,
+/// where a taller screen sees further. It is built when a window first does, so that a window of the screen's own shape
+/// neither builds nor draws any of it.
 /// </summary>
 sealed class ShownInMargins(bool beside, Func<SceneObject> build) : Component
 {
     SceneObject? scenery;
 
-    bool Shows => beside ? Display.View.Width > Display.Width + 1 : Display.View.Height > Display.Height + 1;
+    bool Shows => beside ? Display.View.Width > Display.Width + 1 : Display.View.Height > Display.NativeHeight + 1;
 
     // Built with the rest of the map, its motions start with the map's.
     protected override void OnCreate()

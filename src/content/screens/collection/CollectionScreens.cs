@@ -1,3 +1,4 @@
+using _Game.Managers;
 using UI;
 using UI.BuildSkin;
 
@@ -48,11 +49,11 @@ static class CollectionScreens
 
     static SceneObject Cove(out Camera camera, out SceneObject area, out SceneObject rest, out SceneObject left, out SceneObject right)
     {
-        const float Distance = 40, OffScreen = 11;
+        const float OffScreen = 11, Size = 8.6f;
         var pitch = new Vector3(ShowCove.Pitch, 0, 0);
-        var eye = new Vector3(0, 1.2f, 0) - Vector3.Transform(Vector3.UnitZ, Angles.Euler(pitch)) * Distance;
+        var eye = new Vector3(0, 1.2f, 0) - Vector3.Transform(Vector3.UnitZ, Angles.Euler(pitch)) * ShowCove.Distance;
         return new SceneObject("Showroom") { Layer = Showroom }.With(
-            camera = new Camera { Order = 1, Size = 8.6f, Sees = Showroom, Background = Ink.Sky }.Placed(eye, pitch),
+            camera = new Camera { Order = 1, Size = Size, Sees = Showroom, Background = Ink.Sky }.Placed(eye, pitch).Having(new FollowsScreen(Size)),
             area = new SceneObject().With(ShowCove.Build()),
             rest = new SceneObject(),
             left = new SceneObject().Placed(new(-OffScreen, 0, 0)),

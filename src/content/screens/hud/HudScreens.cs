@@ -14,6 +14,7 @@ static partial class HudScreens
         UIBoosterButton[] boosters = [Booster(ITEM.REFRESH_BOOSTER), Booster(ITEM.CLEAR_BOOSTER), Booster(ITEM.SORT_BOOSTER)];
 
         return FullScreen(UiLayer.Menus,
+            Sheet().As(out var emoji),
             IconButton(Art.Gear, Tone.Blue, size: 104).At(Pin.TopLeft, 76, TopRow - 8).As(out var settings),
             Pill(Outlined("LEVEL 1", 58).As(out var level), 296).At(Pin.Top, 0, TopRow),
             GoldPill(out var gold, out _, PlusButton().As(out var shop)).InGoldCorner(),
@@ -28,6 +29,7 @@ static partial class HudScreens
             goldTxt = gold,
             shopBtn = shop,
             blockRaycastCanvas = blocker.Owner,
+            emojiHolder = emoji,
         });
     }
 

@@ -22,7 +22,7 @@ static class ShopScreen
         bundles[^1].With(Sticker("BIGGEST"));
 
         var offersHeading = Heading("Special Offers", Art.RibbonPurple, Tone.Purple);
-        var shelves = new Layout(1, new(26)) { Padding = new(0, FirstShelfGap, 0, MenuScreens.TabBarHeight + 70) }
+        var shelves = new Layout(1, new(26)) { Padding = new(0, AwningHeight + FirstShelfGap, 0, MenuScreens.TabBarHeight + 70) }
             .With(offersHeading).With(offers)
             .With(Heading("Bundles", Art.RibbonBlue, Tone.Blue)).With(bundles)
             .With(Heading("Gold", Art.Ribbon, Tone.Red), Layout.Grid(3, new(20), gold))
@@ -30,10 +30,10 @@ static class ShopScreen
 
         return FullScreen(UiLayer.Menus,
             Wallpaper(),
-            // Below the whole awning: what scrolled under it would show between its scallops.
-            new ScrollView(shelves).Stretched(new(0, AwningHeight, 0, 0)),
+            // The cards scroll on under the awning, and show between its scallops.
+            new ScrollView(shelves).Stretched(),
             new Image(Art.ShopAwning) { Mode = ImageMode.Tiled, PixelScale = AwningHeight / Art.ShopAwning.Height, CatchesPointer = true }
-                .Band(Pin.Top, AwningHeight),
+                .Band(Pin.Top, AwningHeight).ToWindowSides(),
             Panel(Art.Plaque, 380, 132, Outlined("Shop", 74, Tone.Gold.Edge).At(0, 10)).At(Pin.Top, -128, -80),
             CloseButton().At(Pin.TopLeft, 80, -74).As(out var close),
             OwnCounter(close))

@@ -49,14 +49,22 @@ public static partial class Theme
         Icon(Art.Sparkle, size / 2).Having(new Pulse(0.95f) { Period = 1.6f, Phase = phase });
 
     /// <summary>Bursts over its parent each time it is shown, and then keeps drizzling.</summary>
-    public static Confetti ConfettiShower() => new Confetti().Stretched();
+    public static Confetti ConfettiShower()
+    {
+        var shower = new Confetti().Stretched();
+        shower.Rect.Bleeds = true;
+        return shower;
+    }
 
     /// <summary>
     /// Sky, lighthouse and rolling sea over the whole display, with something afloat between the waves. In a window of
-    /// another shape the sky and the sea go on to its edges, with more clouds and gulls beside the screen.
+    /// another shape the sky and the sea go on to its edges, with more clouds and gulls beside the screen, and in a taller
+    /// screen the deepest water goes on down to its bottom.
     /// </summary>
     public static UiRect Seaside(ISceneItem? afloat = null)
     {
+        const uint Deepest = 0x5CA0F0;
+        const float DeepestCrest = -780, DeepestFoot = DeepestCrest - 320;
         var seaside = Box(Display.NativeWidth, Display.NativeHeight,
             new Image(Art.Sky) { CatchesPointer = true }.Band(Pin.Top, 1240).ToWindowEdges(),
             Sunburst(1500, Color.White.Faded(0.3f)).At(0, 480),
@@ -70,9 +78,13 @@ public static partial class Theme
             Picture(Art.Island, 440).At(340, -30),
             Wave(-200, 0xFFFFFF, 0), Wave(-310, 0xD0ECFF, 0.5f),
             (afloat ?? new UiRect()).Rocking().Bobbing(12).At(-130, -352),
-            Wave(-420, 0xA2D4FF, 0.2f), Wave(-560, 0x7CBAFA, 0.7f), Wave(-780, 0x5CA0F0, 0.4f)).Pivoted(Pin.Top).At(Pin.Top);
-        seaside.Bleeds = true;
-        return seaside;
+            Wave(-420, 0xA2D4FF, 0.2f), Wave(-560, 0x7CBAFA, 0.7f), Wave(DeepestCrest, Deepest, 0.4f)).Pivoted(Pin.Top).At(Pin.Top);
+        // As far down as the screen of a window of 1:4 reaches, and a little under the deepest wave's foot.
+        var depths = new Image { Color = Color.Hex(Deepest) * WaveFoot, ReachesEdges = true }
+            .Band(Pin.Top, 4 * Display.NativeWidth, y: DeepestFoot - Display.NativeHeight / 2 + 2);
+        var whole = Sheet(depths, seaside);
+        whole.Bleeds = true;
+        return whole;
 
         static UiRect Cloud(float height, float x, float y, float phase) => Picture(Art.Cloud, height).Bobbing(0, 40, 14, phase).At(x, y);
 

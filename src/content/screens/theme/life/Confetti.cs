@@ -1,9 +1,13 @@
 namespace Quayside.Content;
 
-/// <summary>Paper that is shot up from the middle of its rectangle whenever it is shown, and then flutters down for ever.</summary>
+/// <summary>
+/// Paper that is shot up from the middle of its rectangle whenever it is shown, and then flutters down for ever. Stretched over
+/// the screen, it falls across the whole window, as thick in a window of any shape as in the screen's own.
+/// </summary>
 public sealed class Confetti : Graphic
 {
-    const int Count = 90;
+    /// <summary>How many pieces the screen's own shape shows; a larger window shows more, up to eight times as many.</summary>
+    const int Count = 90, MostCount = 8 * Count;
 
     /// <summary>How fast the air stops the shot, per second.</summary>
     const float Drag = 4;
@@ -22,9 +26,16 @@ public sealed class Confetti : Graphic
     protected override void Draw(QuadList quads, float opacity)
     {
         float age = (float)(Clock.UnscaledTime - shownAt), flown = 1 - MathF.Exp(-Drag * age);
-        var bounds = Rect.Bounds;
+        var (bounds, screen, view) = (Rect.Bounds, Rect.ScreenBounds, Display.View);
+        if (screen.Width <= 0 || screen.Height <= 0) return;
+
+        // Out to the window's edges.
+        var perPixel = bounds.Size / screen.Size;
+        bounds = new(bounds.Min + (view.Min - screen.Min) * perPixel, bounds.Max + (view.Max - screen.Max) * perPixel);
+        int count = Math.Min(MostCount, (int)MathF.Round(Count * view.Width * view.Height / (Display.NativeWidth * Display.NativeHeight)));
+
         float top = bounds.Max.Y + Margin, span = bounds.Height + 2 * Margin;
-        foreach (var piece in Pieces)
+        foreach (var piece in Pieces.AsSpan(0, count))
         {
             float turn = piece.Spin * age;
             var place = bounds.Center + piece.Reach * bounds.Size * flown + new Vector2(Flutter * MathF.Sin(turn / 2), -piece.Fall * age);
@@ -41,7 +52,7 @@ public sealed class Confetti : Graphic
     static Piece[] Scatter()
     {
         var dice = new Dice(Count);
-        return [.. Enumerable.Range(0, Count).Select(i => new Piece(
+        return [.. Enumerable.Range(0, MostCount).Select(i => new Piece(
             Reach: new(dice.Between(-0.52f, 0.52f), dice.Between(-0.1f, 0.6f)),
             Fall: dice.Between(150, 380),
             Spin: dice.Between(3, 8) * (i % 2 * 2 - 1),
