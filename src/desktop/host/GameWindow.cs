@@ -14,6 +14,9 @@ public sealed unsafe class GameWindow : IDisposable
     const float HeightShare = 0.9f;
     const int LeastHeight = 320;
 
+    /// <summary>A hint of SDL's that its bindings do not name.</summary>
+    static ReadOnlySpan<byte> X11InputHint => "SDL_VIDEO_X11_XINPUT2"u8;
+
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
@@ -31,6 +34,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             // Left to itself SDL falls back on a driver without a screen, and the game would run unseen.
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+            // Under a window manager SDL hears a press and release that come together, as from a touchpad, twice: once from
+            // each of X11's two kinds of pointer event. A switch clicked so would flip back. The plain kind alone hears it once.
+            SDL_SetHintWithPriority(X11InputHint, "0", SDL_HintPriority.SDL_HINT_DEFAULT);
             X11Errors.Survive();
             NativeHeap.Arrange();
         }
