@@ -25,8 +25,14 @@ public static class Runtime
         AudioSource.Device = options.OpenSpeakers?.Invoke();
     }
 
+    /// <summary>The player has left the game, as a phone's app sent to the background: no frame runs and nothing sounds.</summary>
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Runs one frame, unless the game is paused: then its clock stands and the time is let go.</summary>
     public static void Step(float seconds)
     {
+        if (IsPaused) return;
+
         Clock.Advance(seconds);
         Prefs.Follow();
         Scenes.Advance();
@@ -41,8 +47,18 @@ public static class Runtime
         Stage.Sweep();
     }
 
-    /// <summary>Tells every component that the player has left the game (true) or come back to it (false).</summary>
-    public static void SetPaused(bool paused) => Stage.AnnouncePause(paused);
+    /// <summary>
+    /// Tells every component that the player has left the game (true) or come back to it (false), and holds the frames and
+    /// the sound until then. Saying it twice changes nothing.
+    /// </summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused) return;
+
+        IsPaused = paused;
+        AudioSource.Device?.Hold(paused);
+        Stage.AnnouncePause(paused);
+    }
 
     /// <summary>
     /// Ends the game as the player closes it, however that is asked for: the game hears that it is left, and what it holds is
@@ -63,7 +79,7 @@ public static class Runtime
         if (!IsRunning) return;
 
         Stage.Clear();
-        IsRunning = false;
+        (IsRunning, IsPaused) = (false, false);
         foreach (var reset in resets.ToArray()) reset();
     }
 

@@ -41,6 +41,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The names of the clips that were started, oldest first.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>The sound output is silenced as a whole, as while the game is paused.</summary>
+    public bool IsSoundHeld { get; private set; }
+
     /// <summary>How the game's files are reached.</summary>
     public Disk? Disk { get; init; }
 
@@ -59,7 +62,7 @@ public sealed partial class TestGame : IDisposable
             Seed = Seed,
             DataFolder = DataFolder,
             Disk = Disk,
-            OpenSpeakers = () => new SoundRecorder(Sounds),
+            OpenSpeakers = () => new SoundRecorder(this),
             LogSink = Record,
             HapticSink = Haptics.Add,
         });
@@ -162,12 +165,13 @@ public sealed partial class TestGame : IDisposable
     [DoesNotReturn]
     internal void Fail(string reason) => throw new InvalidOperationException($"{reason} On the screen: {string.Join(" | ", Texts)}");
 
-    sealed class SoundRecorder(List<string> names) : IAudioDevice
+    sealed class SoundRecorder(TestGame game) : IAudioDevice
     {
-        public void Start(AudioSource source) => names.Add(source.Clip!.Name);
+        public void Start(AudioSource source) => game.Sounds.Add(source.Clip!.Name);
         public void Pause(AudioSource source) { }
         public void Resume(AudioSource source) { }
         public void Stop(AudioSource source) { }
+        public void Hold(bool held) => game.IsSoundHeld = held;
     }
 }
 

@@ -3,11 +3,12 @@ using static SDL.SDL3;
 
 namespace Quayside.Desktop;
 
-/// <summary>Hands the window's events to the engine, in order. SDL reports the first finger as the left mouse button.</summary>
+/// <summary>
+/// Hands the window's events to the engine, in order. SDL reports the first finger as the left mouse button. A minimised or
+/// hidden window is the game paused, as a phone's app in the background; only losing the keyboard's focus is not.
+/// </summary>
 sealed class EventPump(GameWindow window)
 {
-    bool isPaused;
-
     /// <summary>False once the player has asked to quit.</summary>
     public unsafe bool Pump()
     {
@@ -51,9 +52,10 @@ sealed class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
                 window.Saw(fullScreen: e.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when !isPaused:
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when isPaused:
-                Runtime.SetPaused(isPaused = !isPaused);
+            // The flags, not the event, say where the window is now: it may be shown again maximised, or come back hidden.
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                Runtime.SetPaused(window.IsAway);
                 break;
         }
     }

@@ -96,7 +96,7 @@ public static class GameHost
         {
             Runtime.Step(pacer.NextFrame());
             speakers?.Follow();
-            if (!window.IsMinimized) window.Show(renderer);
+            if (!window.IsAway) window.Show(renderer);
             var (width, height) = window.SizeInPixels();
             if (settling.Follow(width, height, Clock.UnscaledTime)) GiveBackMemory();
             if (Clock.Frame == 1)

@@ -69,7 +69,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
-    internal bool IsMinimized => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>Minimised or hidden: nobody can see the game, which is as good as sent to the background.</summary>
+    internal bool IsAway => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     /// <summary>Where the window is and how large, to open it so again: in full screen, where it was before.</summary>
     public WindowPlacement Placement => isFullScreen ? windowed with { FullScreen = true } : Windowed();

@@ -38,6 +38,8 @@ sealed class Speakers(SDL_AudioDeviceID device) : IAudioDevice, IDisposable
     public void Pause(AudioSource source) => voices.GetValueOrDefault(source)?.Unplug();
     public void Resume(AudioSource source) => voices.GetValueOrDefault(source)?.PlugInto(device);
 
+    public void Hold(bool held) => _ = held ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+
     public void Stop(AudioSource source)
     {
         if (voices.Remove(source, out var voice)) voice.Dispose();

@@ -7,4 +7,7 @@ public interface IAudioDevice
     void Pause(AudioSource source);
     void Resume(AudioSource source);
     void Stop(AudioSource source);
+
+    /// <summary>Silences every voice where it is, while the game is paused, or lets them all go on.</summary>
+    void Hold(bool held);
 }
