@@ -4,7 +4,7 @@ using Quayside.Content;
 namespace Quayside.Harness;
 
 /// <summary>
-/// Clicks anywhere at any moment, while ads fail, focus comes and goes, the date jumps and frames are uneven.
+/// Clicks anywhere at any moment, while ads fail, the game is left and come back to, the date jumps and frames are uneven.
 /// It throws when the game logs an error, breaks its books or leaves no way on. The same seed does the same things.
 /// </summary>
 public sealed class Monkey
@@ -43,12 +43,20 @@ public sealed class Monkey
     {
         switch (dice.Range(0, 1000))
         {
-            case < 6: Runtime.SetPaused(paused: dice.Value() < 0.5f); break;
+            case < 6: GoAwayAndBack(); break;
             case < 9: game.Calendar.AdjustTime(game.Calendar.GetUtcNow().AddHours(dice.Between(-30, 60))); break;
             case < 16: Script(dice.Pick(game.AdNetworks)); break;
             case < 21: recklessness = dice.Pick([0.02f, 0.15f, 0.9f]); break;
             case < 22: game.Restart(); break;
         }
+    }
+
+    /// <summary>As a player who minimises the window, or sends the app to the background, for a while.</summary>
+    void GoAwayAndBack()
+    {
+        Runtime.SetPaused(true);
+        Wait(dice.Range(1, 30));
+        Runtime.SetPaused(false);
     }
 
     void Script(AdScript network)
