@@ -15,9 +15,9 @@ public sealed class WindowPlacementTests : IDisposable
     public void What_was_written_is_read_back_and_replaces_the_last()
     {
         new WindowPlacement(10, 20, 800, 600, FullScreen: true).Write(folder, Disk.Plain);
-        Assert.True(new WindowPlacement(-300, 40, 1000, 640, FullScreen: false).Write(folder, Disk.Plain));
+        Assert.True(new WindowPlacement(-300, 40, 1000, 640, FullScreen: false, Maximized: true).Write(folder, Disk.Plain));
 
-        Assert.Equal(new WindowPlacement(-300, 40, 1000, 640, false), WindowPlacement.Read(folder, Disk.Plain));
+        Assert.Equal(new WindowPlacement(-300, 40, 1000, 640, false, true), WindowPlacement.Read(folder, Disk.Plain));
         Assert.Equal([WindowPlacement.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
     }
 
@@ -73,6 +73,25 @@ public sealed class WindowPlacementTests : IDisposable
         foreach (bool full in (bool[])[false, true])
             Assert.Equal(new WindowPlacement(toX, toY, toWidth, toHeight, full),
                 new WindowPlacement(x, y, width, height, full).FitTo(Desks, 180, 320));
+    }
+
+    [Theory]
+    // The title bar, 30 high, comes down onto the display, and the borders in from its sides.
+    [InlineData(100, 10, 800, 600, 100, 30, 800, 600)]
+    [InlineData(300, -590, 800, 600, 300, 30, 800, 600)]
+    [InlineData(1300, 800, 800, 600, 1116, 436, 800, 600)]
+    [InlineData(2000, -410, 540, 960, 2000, -370, 540, 960)]
+    // The frame takes its share of a display that the window does not fit.
+    [InlineData(-50, 0, 2600, 1300, 4, 30, 1912, 1006)]
+    // Where the whole frame is on the display, it stays, up to its edges; grown to the least size, it is pulled up to fit.
+    [InlineData(4, 30, 800, 600, 4, 30, 800, 600)]
+    [InlineData(1116, 1002, 800, 34, 1116, 716, 800, 320)]
+    public void The_frame_stays_on_the_display_with_the_inside(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight)
+    {
+        var frame = new WindowFrame(Left: 4, Top: 30, Right: 4, Bottom: 4);
+
+        Assert.Equal(new WindowPlacement(toX, toY, toWidth, toHeight, false, true),
+            new WindowPlacement(x, y, width, height, false, true).FitTo(Desks, 180, 320, frame));
     }
 
     sealed class Piped : Disk

@@ -29,7 +29,7 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
-            throw new HostException($"Quayside is already running on the saved game in {path}");
+            throw new HostException($"Quayside is already running on the saved game in {path}", isShownEverywhere: true);
         }
         catch (UnauthorizedAccessException)
         {

@@ -20,6 +20,7 @@ sealed class EventPump(GameWindow window)
 
             Post(next);
         }
+        window.Follow();
         return true;
     }
 

@@ -48,7 +48,7 @@ public static class GameHost
         catch (Exception failure) when (failure is HostException or PrefsUnreadableException)
         {
             LogFile.Tell(Console.Error, failure.Message + Environment.NewLine);
-            if (OperatingSystem.IsWindows()) Alert(failure.Message);
+            if (OperatingSystem.IsWindows() || failure is HostException { IsShownEverywhere: true }) Alert(failure.Message);
             return 1;
         }
         finally
@@ -119,7 +119,10 @@ public static class GameHost
         if (OperatingSystem.IsLinux()) NativeHeap.Trim();
     }
 
-    // A windowed program on Windows has no console to complain to.
-    static unsafe void Alert(string message) =>
+    // A windowed program on Windows has no console to complain to. Without a display the box fails, and says nothing.
+    static unsafe void Alert(string message)
+    {
+        GameWindow.ChooseDriver();
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+    }
 }

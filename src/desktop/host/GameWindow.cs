@@ -20,8 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
 
-    /// <summary>The window's place and size out of full screen, as it was last seen there.</summary>
-    WindowPlacement windowed;
+    readonly WindowMemory memory;
     bool isFullScreen;
 
     /// <param name="startingHeight">By default it suits the desktop.</param>
@@ -30,10 +29,9 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(int? startingHeight = null, bool hidden = false, WindowPlacement? placement = null, int? startingWidth = null)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        ChooseDriver();
         if (OperatingSystem.IsLinux())
         {
-            // Left to itself SDL falls back on a driver without a screen, and the game would run unseen.
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
             // Under a window manager SDL hears a press and release that come together, as from a touchpad, twice: once from
             // each of X11's two kinds of pointer event. A switch clicked so would flip back. The plain kind alone hears it once.
             SDL_SetHintWithPriority(X11InputHint, "0", SDL_HintPriority.SDL_HINT_DEFAULT);
@@ -46,9 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var fitted = placement?.FitTo(Displays(), WidthFor(LeastHeight), LeastHeight);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fitted is { Maximized: true } ? SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : 0);
         int height = fitted?.Height ?? startingHeight ?? HeightForDesktop();
         int width = fitted?.Width ?? startingWidth ?? WidthFor(height);
 
@@ -57,9 +55,10 @@ public sealed unsafe class GameWindow : IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null) throw new HostException($"Quayside needs OpenGL 3.3, which this machine does not offer: {SDL_GetError()}");
         if (fitted is { } place) SDL_SetWindowPosition(window, place.X, place.Y);
-        windowed = (fitted ?? Windowed()) with { FullScreen = false };
+        memory = new((fitted ?? Windowed()) with { FullScreen = false });
         if (fitted is { FullScreen: true }) SetFullScreen(true);
         if (!hidden) SDL_ShowWindow(window);
+        if (fitted is not null && !hidden) KeepFrameOnDisplay();
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
@@ -69,11 +68,24 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>Left to itself SDL falls back on Linux on a driver without a screen, and the game would run unseen.</summary>
+    internal static void ChooseDriver()
+    {
+        if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+    }
+
     /// <summary>Minimised or hidden: nobody can see the game, which is as good as sent to the background.</summary>
     internal bool IsAway => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
-    /// <summary>Where the window is and how large, to open it so again: in full screen, where it was before.</summary>
-    public WindowPlacement Placement => isFullScreen ? windowed with { FullScreen = true } : Windowed();
+    /// <summary>Where the window is and how large, to open it so again: maximised or in full screen, where it was before.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            Follow();
+            return memory.Placement;
+        }
+    }
 
     /// <summary>Switches between the window and borderless full screen on the display that the window is on.</summary>
     internal void ToggleFullScreen() => SetFullScreen(!isFullScreen);
@@ -81,13 +93,47 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The system may put the window into full screen or out of it too, or refuse.</summary>
     internal void Saw(bool fullScreen) => isFullScreen = fullScreen;
 
+    /// <summary>Once a frame, after its events: see <see cref="WindowMemory"/>.</summary>
+    internal void Follow()
+    {
+        var state = SDL_GetWindowFlags(window);
+        memory.See(Windowed(), Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED), Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN),
+            Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED));
+
+        bool Has(SDL_WindowFlags flag) => (state & flag) != 0;
+    }
+
     void SetFullScreen(bool full)
     {
-        if (full && !isFullScreen) windowed = Windowed();
         // No display mode: the desktop's own, without a border.
         _ = SDL_SetWindowFullscreenMode(window, null);
-        if (SDL_SetWindowFullscreen(window, full)) isFullScreen = full;
-        else Log.Warning($"The window could not {(full ? "fill its display" : "leave full screen")}: {SDL_GetError()}");
+        if (!SDL_SetWindowFullscreen(window, full))
+        {
+            Log.Warning($"The window could not {(full ? "fill its display" : "leave full screen")}: {SDL_GetError()}");
+            return;
+        }
+
+        isFullScreen = full;
+        // The system brings the window back at its plain size, and the game would take that for the player's.
+        if (!full && memory.Placement.Maximized) SDL_MaximizeWindow(window);
+        _ = SDL_SyncWindow(window);
+    }
+
+    /// <summary>
+    /// Once the window is shown and the system has framed it, moves it where its frame too is on the display, as what the
+    /// frame is can only be known then.
+    /// </summary>
+    void KeepFrameOnDisplay()
+    {
+        int top, left, bottom, right;
+        if (isFullScreen || !SDL_SyncWindow(window) || !SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right)) return;
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0) return;
+
+        var now = Windowed();
+        if (now.FitTo(Displays(), WidthFor(LeastHeight), LeastHeight, new(left, top, right, bottom)) is not { } fitted || fitted == now) return;
+        SDL_SetWindowSize(window, fitted.Width, fitted.Height);
+        SDL_SetWindowPosition(window, fitted.X, fitted.Y);
+        _ = SDL_SyncWindow(window);
     }
 
     WindowPlacement Windowed()

@@ -8,8 +8,9 @@ namespace Quayside.Desktop;
 /// of its own beside the save, so that a damaged one costs the player nothing but the window's default.
 /// </summary>
 /// <param name="X">The left of the window's inside, in the desktop's coordinates; with <paramref name="Y"/>, its top.</param>
-/// <param name="Width">The window's size, out of full screen.</param>
-public readonly partial record struct WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen)
+/// <param name="Width">The window's size, out of full screen and not maximised.</param>
+/// <param name="Maximized">Whether it was maximised, or was when it went into full screen.</param>
+public readonly partial record struct WindowPlacement(int X, int Y, int Width, int Height, bool FullScreen, bool Maximized = false)
 {
     public const string FileName = "window.json";
 
@@ -54,31 +55,34 @@ public readonly partial record struct WindowPlacement(int X, int Y, int Width, i
 
     /// <summary>
     /// Moved onto the display that holds the most of it, or the first display where none does now, and shrunk to fit
-    /// that display, no smaller than the least size. Null when there is no display.
+    /// that display, no smaller than the least size. The frame that the system draws around the inside, its title bar
+    /// among it, is counted: it too stays on the display, where the window can be dragged by it. Null when there is no display.
     /// </summary>
     /// <param name="displays">The usable bounds of each display, as x, y, width and height, the primary first.</param>
-    public WindowPlacement? FitTo(IReadOnlyList<(int X, int Y, int Width, int Height)> displays, int leastWidth, int leastHeight)
+    public WindowPlacement? FitTo(IReadOnlyList<(int X, int Y, int Width, int Height)> displays, int leastWidth, int leastHeight,
+        WindowFrame frame = default)
     {
         if (displays.Count == 0) return null;
 
-        var self = this;
+        var (left, top) = (X - frame.Left, Y - frame.Top);
+        var (outerWidth, outerHeight) = (Width + frame.Left + frame.Right, Height + frame.Top + frame.Bottom);
         var home = displays.MaxBy(Overlap);
-        if (Overlap(home) < (long)Math.Min(Grip, Width) * Math.Min(Grip, Height)) home = displays[0];
+        if (Overlap(home) < (long)Math.Min(Grip, outerWidth) * Math.Min(Grip, outerHeight)) home = displays[0];
 
-        int width = Math.Clamp(Width, leastWidth, Math.Max(leastWidth, home.Width));
-        int height = Math.Clamp(Height, leastHeight, Math.Max(leastHeight, home.Height));
+        int width = Math.Clamp(Width, leastWidth, Math.Max(leastWidth, home.Width - frame.Left - frame.Right));
+        int height = Math.Clamp(Height, leastHeight, Math.Max(leastHeight, home.Height - frame.Top - frame.Bottom));
         return this with
         {
-            X = Math.Clamp(X, home.X, home.X + Math.Max(0, home.Width - width)),
-            Y = Math.Clamp(Y, home.Y, home.Y + Math.Max(0, home.Height - height)),
+            X = frame.Left + Math.Clamp(left, home.X, home.X + Math.Max(0, home.Width - width - frame.Left - frame.Right)),
+            Y = frame.Top + Math.Clamp(top, home.Y, home.Y + Math.Max(0, home.Height - height - frame.Top - frame.Bottom)),
             Width = width,
             Height = height,
         };
 
         long Overlap((int X, int Y, int Width, int Height) display)
         {
-            long across = Math.Min(self.X + self.Width, display.X + display.Width) - Math.Max(self.X, display.X);
-            long down = Math.Min(self.Y + self.Height, display.Y + display.Height) - Math.Max(self.Y, display.Y);
+            long across = Math.Min(left + outerWidth, display.X + display.Width) - Math.Max(left, display.X);
+            long down = Math.Min(top + outerHeight, display.Y + display.Height) - Math.Max(top, display.Y);
             return across > 0 && down > 0 ? across * down : 0;
         }
     }
@@ -88,3 +92,6 @@ public readonly partial record struct WindowPlacement(int X, int Y, int Width, i
     [JsonSerializable(typeof(WindowPlacement))]
     sealed partial class Form : JsonSerializerContext;
 }
+
+/// <summary>How far the system's frame reaches beyond the window's inside on each side: the title bar is in the top.</summary>
+public readonly record struct WindowFrame(int Left, int Top, int Right, int Bottom);
