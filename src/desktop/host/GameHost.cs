@@ -92,9 +92,11 @@ public static class GameHost
         launch();
 
         var (events, pacer, settling) = (new EventPump(window), new FramePacer(), new SizeSettling());
+        using var pointer = new PointerShape();
         while (!isAskedToEnd && events.Pump())
         {
             Runtime.Step(pacer.NextFrame());
+            if (!Runtime.IsPaused) pointer.Follow(Input.PointerPosition, Clock.UnscaledTime);
             speakers?.Follow();
             if (!window.IsAway) window.Show(renderer);
             var (width, height) = window.SizeInPixels();

@@ -9,11 +9,7 @@ public sealed partial class GameplayManager
 
     void UpdateClick(TouchActions context)
     {
-        if (!isLevelRunning) return;
-
-        // While the clear booster is armed the HUD's blocker covers the screen, and taps must pass through it, though never through an ad.
-        bool isOverUi = UTILITIES.IsPointerOverUIObject(context.TouchPosition);
-        if (isOverUi && (!isVipping || UiTree.LayerAt(context.TouchPosition) >= UiLayer.Ads)) return;
+        if (!isLevelRunning || !ReachesWorld(context.TouchPosition, out bool isOverUi)) return;
 
         if ((isRefreshing ? "Refreshing" : isSorting ? "Sorting" : isBlockInput ? "Blocking" : null) is { } refusal)
         {
@@ -23,17 +19,39 @@ public sealed partial class GameplayManager
         }
 
         clickedRay = _camera.RayThrough(context.TouchPosition);
-        if (Physics.Cast(clickedRay, TapRange, Layers.All)?.Collider.Owner is not { } hit) return;
-
-        if (hit.Tag == CONSTANTS.VEHICLE_TAG && hit.GetInParents<DirectionVehicle>() is { } boat)
+        var (boat, dock) = TapTarget(clickedRay, isOverUi);
+        if (boat is not null)
         {
             Tap(boat);
         }
-        else if (hit.Tag == CONSTANTS.HOLDER_TAG && !isOverUi && hit.GetInParents<HolderSlot>() is { IsLock: true } dock)
+        else if (dock is not null)
         {
             booster.CurrentSelectSlot = dock;
             Hud.OnBoosterBtnClick((int)ITEM.SLOT);
         }
+    }
+
+    /// <summary>Whether a tap there now would set a boat off, bump it, or offer to open a locked dock.</summary>
+    bool AnswersTapAt(Vector2 point)
+    {
+        if (!isLevelRunning || isRefreshing || isSorting || isBlockInput || !ReachesWorld(point, out bool isOverUi)) return false;
+
+        return TapTarget(_camera.RayThrough(point), isOverUi) is ({ IsParked: true }, _) or (null, not null);
+    }
+
+    /// <summary>While the clear booster is armed the HUD's blocker covers the screen, and taps must pass through it, though never through an ad.</summary>
+    bool ReachesWorld(Vector2 point, out bool isOverUi)
+    {
+        isOverUi = UTILITIES.IsPointerOverUIObject(point);
+        return !isOverUi || (isVipping && UiTree.LayerAt(point) < UiLayer.Ads);
+    }
+
+    (DirectionVehicle? Boat, HolderSlot? LockedDock) TapTarget(Ray ray, bool isOverUi)
+    {
+        if (Physics.Cast(ray, TapRange, Layers.All)?.Collider.Owner is not { } hit) return (null, null);
+
+        if (hit.Tag == CONSTANTS.VEHICLE_TAG) return (hit.GetInParents<DirectionVehicle>(), null);
+        return hit.Tag == CONSTANTS.HOLDER_TAG && !isOverUi && hit.GetInParents<HolderSlot>() is { IsLock: true } dock ? (null, dock) : (null, null);
     }
 
     void Tap(DirectionVehicle boat)

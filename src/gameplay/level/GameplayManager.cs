@@ -76,6 +76,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>, IGamep
         Owner.KeepAcrossScenes();
         inputActions.TouchPress += UpdateClick;
         inputActions.Enable();
+        Hover.World = AnswersTapAt;
     }
 
     protected override void OnFirstFrame()
@@ -97,6 +98,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>, IGamep
     protected override void OnDestroyed()
     {
         inputActions.Disable();
+        Hover.World = null;
         function.UnbindBoatHooks();
         TimerManager.Ins.StopTimer(ref vipTimer);
     }
