@@ -21,6 +21,8 @@ sealed class EventPump(GameWindow window)
             Post(next);
         }
         window.Follow();
+        // Asked of the window, not told by its events, which come in an order that differs from one system to another.
+        Runtime.SetPaused(window.IsAway);
         return true;
     }
 
@@ -52,11 +54,6 @@ sealed class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:
             case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
                 window.Saw(fullScreen: e.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
-                break;
-            // The flags, not the event, say where the window is now: it may be shown again maximised, or come back hidden.
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN
-                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
-                Runtime.SetPaused(window.IsAway);
                 break;
         }
     }

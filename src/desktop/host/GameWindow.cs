@@ -114,8 +114,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         isFullScreen = full;
-        // The system brings the window back at its plain size, and the game would take that for the player's.
-        if (!full && memory.Placement.Maximized) SDL_MaximizeWindow(window);
+        if (full) return;
+
+        // The system brings the window back at its plain size, and the game would take that for the player's. Until the
+        // system has done so, what the window reports is neither the one nor the other.
+        if (memory.Placement.Maximized) SDL_MaximizeWindow(window);
         _ = SDL_SyncWindow(window);
     }
 
