@@ -5,7 +5,7 @@ namespace Quayside.Desktop;
 
 /// <summary>
 /// Hands the window's events to the engine, in order. SDL reports the first finger as the left mouse button. A minimised or
-/// hidden window is the game paused, as a phone's app in the background; only losing the keyboard's focus is not.
+/// hidden window is the game paused, as a phone's app in the background; a window that has only lost the keyboard is not.
 /// </summary>
 sealed class EventPump(GameWindow window)
 {

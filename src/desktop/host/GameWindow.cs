@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             // Under a window manager SDL hears a press and release that come together, as from a touchpad, twice: once from
-            // each of X11's two kinds of pointer event. A switch clicked so would flip back. The plain kind alone hears it once.
+            // each of X11's two kinds of pointer event, and a switch clicked so would flip back. From the plain kind alone, once.
             SDL_SetHintWithPriority(X11InputHint, "0", SDL_HintPriority.SDL_HINT_DEFAULT);
             X11Errors.Survive();
             NativeHeap.Arrange();
