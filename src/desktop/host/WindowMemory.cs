@@ -6,7 +6,14 @@ namespace Quayside.Desktop;
 /// </summary>
 sealed class WindowMemory(WindowPlacement start)
 {
-    WindowPlacement plain = start with { FullScreen = false, Maximized = false };
+    /// <summary>
+    /// A system may give the window its new size a frame or two before it says that the window is maximised or fills its
+    /// display. A size that came so shortly before is not the player's.
+    /// </summary>
+    const int Lag = 3;
+
+    WindowPlacement plain = Plain(start), before = Plain(start);
+    int sinceChange = Lag;
     bool isMaximized = start.Maximized, isFullScreen;
 
     /// <summary>What to open the window with next time.</summary>
@@ -15,11 +22,18 @@ sealed class WindowMemory(WindowPlacement start)
     /// <summary>Once a frame, after its events: where the window is now and in what state.</summary>
     public void See(WindowPlacement now, bool maximized, bool fullScreen, bool minimized)
     {
+        bool isNewlyLarge = (maximized && !isMaximized) || (fullScreen && !isFullScreen);
+        if (isNewlyLarge && sinceChange < Lag) plain = before;
+        sinceChange = Math.Min(sinceChange + 1, Lag);
+
         // A minimised window's place says nothing of where it will come back; full screen hides whether it was maximised.
         isFullScreen = fullScreen;
         if (minimized || fullScreen) return;
 
         isMaximized = maximized;
-        if (!maximized) plain = now with { FullScreen = false, Maximized = false };
+        if (maximized || Plain(now) == plain) return;
+        (before, plain, sinceChange) = (plain, Plain(now), 0);
     }
+
+    static WindowPlacement Plain(WindowPlacement placement) => placement with { FullScreen = false, Maximized = false };
 }
