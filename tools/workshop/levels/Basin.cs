@@ -14,8 +14,11 @@ public static class Basin
 
     public static readonly int[] BoatSizes = [4, 6, 10];
 
-    /// <summary>The least water that shows between two hulls, or a hull and a boathouse, besides their foam.</summary>
-    public const float Water = 0.21f;
+    /// <summary>
+    /// The least water that shows between two hulls, or a hull and a boathouse: a hairline, so that each hull reads on its own
+    /// and the board can be as full as a harbour should be.
+    /// </summary>
+    public const float Water = 0.06f;
 
     /// <summary>How far behind a boat its gunwale, and behind a boathouse its roof, hide the water from the camera.</summary>
     public static readonly float BoatRise = Hiding(0.4f), RoofRise = Hiding(1.1f);
