@@ -16,6 +16,8 @@ WorkshopCommand[] commands =
     new("shots", "FOLDER [--height PIXELS | --size WIDTHxHEIGHT] [--settled] [NAME...]", "Save screenshots: of everything, or of the scenes whose names hold a NAME.",
         Studio.Run),
     new("levels", "[N ...]", "Build all level files and plans from their recipes, replacing what `author` saved.", LevelsCommand.Run),
+    new("figures", "[FOLDER]", "Print each level's boats, length, choice and win rates, from the game's level files or a folder's.",
+        FiguresCommand.Run),
     new("author", "LEVEL", "Play a level with the controls that record its order of boats and make its passenger plan.", AuthorCommand.Run),
     new("soak", "[CLICKS] [FIRST-SEED]", "Click at random without a window, a million times, and print the seed of a failure.",
         SoakCommand.Run),

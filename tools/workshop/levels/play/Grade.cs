@@ -4,7 +4,7 @@ namespace Quayside.Workshop.LevelMaking;
 public readonly record struct Grade(float Plain, float Random)
 {
     public const int FirstLevelThatBeatsLuck = 11;
-    public const float MostLuck = 0.2f;
+    public const float MostLuck = 0.02f;
 
     /// <summary>With other dice than the tuning used, so that a plan cannot have been fitted to them.</summary>
     public static Grade Measure(Puzzle puzzle, IReadOnlyList<COLOR> passengers) => Sample(puzzle, passengers, games: 1000, new Dice(-1));
@@ -22,5 +22,5 @@ public readonly record struct Grade(float Plain, float Random)
     };
 
     public bool Suits(int level, LEVEL_DIFFICULTY difficulty) =>
-        DifficultyOf(Plain) == difficulty && (level < FirstLevelThatBeatsLuck || Random < MostLuck);
+        DifficultyOf(Plain) == difficulty && (level < FirstLevelThatBeatsLuck || Random <= MostLuck);
 }

@@ -13,6 +13,18 @@ public sealed class Match(Puzzle puzzle, IReadOnlyList<COLOR> passengers)
     public bool IsLost => docked.Count == Basin.OpenDocks;
     public bool IsOver => IsLost || Waiting == 0 || Waters.Afloat.IsEmpty;
 
+    /// <summary>How many places the current has turned: a place for each tap, as it steps while a boat sails and its passengers board.</summary>
+    public int Turns { get; private set; }
+
+    /// <summary>The boats whose colour the player sees: those parked and showing it, and those on the shown stretch of the current.</summary>
+    public BoatSet Seen => Waters.Afloat - Waters.Hidden - puzzle.Belt + puzzle.Current.Shown(Waters.Afloat, Turns);
+
+    /// <summary>
+    /// What a tap would send off now: a parked boat with a clear way, or a shown boat on the current whose way up the screen
+    /// is clear where it is at the moment.
+    /// </summary>
+    public BoatSet Free => Waters.FreeAmong(Waters.Afloat - puzzle.Belt) + puzzle.Current.Free(Waters.Afloat, Turns);
+
     public static Match After(Puzzle puzzle, IReadOnlyList<COLOR> passengers, IEnumerable<int> taps)
     {
         var match = new Match(puzzle, passengers);
@@ -20,7 +32,7 @@ public sealed class Match(Puzzle puzzle, IReadOnlyList<COLOR> passengers)
         return match;
     }
 
-    /// <summary>Sends a free boat to a dock.</summary>
+    /// <summary>Sends a boat to a dock. A boat on the current may be taken wherever it is: a player can wait for it.</summary>
     public void Tap(int boat)
     {
         Waters = Waters.Without(boat);
@@ -31,6 +43,10 @@ public sealed class Match(Puzzle puzzle, IReadOnlyList<COLOR> passengers)
             docked[dock] = docked[dock] with { FreeSeats = docked[dock].FreeSeats - 1 };
             if (docked[dock].FreeSeats == 0) docked.RemoveAt(dock);
         }
+
+        // With nothing to tap, the player waits for the current to bring a boat to open water.
+        Turns++;
+        for (int waited = 0; !IsOver && Free.IsEmpty && waited < puzzle.Current.Length; waited++) Turns++;
     }
 
     int FullestDockFor(COLOR color)

@@ -6,28 +6,31 @@ public delegate int Player(Match match, Dice dice);
 /// <summary>The players by whom levels are graded.</summary>
 public static class Players
 {
-    public static int Random(Match match, Dice dice) => match.Waters.Free.Pick(dice);
+    public static int Random(Match match, Dice dice) => match.Free.Pick(dice);
 
     /// <summary>
     /// Sees only the screen and never plans: serves the first passenger if it can, else clears the way for the least blocked
-    /// boat of that colour. With none in sight it digs for a hidden colour or works a stack.
+    /// boat of that colour. With none in sight it digs for a hidden colour or works a stack. A boat on the current that cannot
+    /// sail from where it is now will come round again, so it waits for that rather than dig.
     /// </summary>
     public static int Plain(Match match, Dice dice)
     {
-        var waters = match.Waters;
-        var wanted = waters.Puzzle.OfColor(match.FirstInLine) & waters.Afloat - waters.Hidden;
-        if (waters.FreeAmong(wanted) is { IsEmpty: false } ready) return ready.Pick(dice);
+        var (waters, free) = (match.Waters, match.Free);
+        var wanted = waters.Puzzle.OfColor(match.FirstInLine) & match.Seen;
+        if ((free & wanted) is { IsEmpty: false } ready) return ready.Pick(dice);
 
+        wanted -= waters.Puzzle.Belt;
         if (wanted.IsEmpty) wanted = Unknown(waters);
-        var (leastBlocked, fewest) = (waters.Afloat, int.MaxValue);
+        var (leastBlocked, fewest) = (waters.Afloat - waters.Puzzle.Belt, int.MaxValue);
         foreach (int boat in wanted)
         {
             int count = waters.InTheWayOf(boat).Count;
             if (count < fewest) (leastBlocked, fewest) = (BoatSet.Empty, count);
             if (count == fewest) leastBlocked += boat;
         }
-        int target = leastBlocked.Pick(dice);
-        return waters.FreeAmong(waters.InTheWayOf(target) + target).Pick(dice);
+        int target = leastBlocked.IsEmpty ? free.Pick(dice) : leastBlocked.Pick(dice);
+        var toTap = free & (waters.InTheWayOf(target) + target);
+        return (toTap.IsEmpty ? free : toTap).Pick(dice);
     }
 
     public static float WinRate(this Player player, Puzzle puzzle, IReadOnlyList<COLOR> passengers, int games, Dice dice)

@@ -10,7 +10,7 @@ public sealed class Puzzle
     public Puzzle(Board board)
     {
         Boats = [.. board.Boats];
-        var belt = Where(board.Belt.Contains);
+        var belt = Belt = Where(board.Belt.Contains);
         Afloat = Where(board.Parked.Contains) + belt;
         Hidden = Where(boat => boat.IsHidden);
         byColor = [.. Enum.GetValues<COLOR>().Select(color => Where(boat => boat.Color == color))];
@@ -24,6 +24,8 @@ public sealed class Puzzle
             foreach (var (leaving, released) in stack.Queue.Prepend(board.FrontOf(stack)).Zip(stack.Queue))
                 if (leaving != null) Successors[Array.IndexOf(Boats, leaving)] = Array.IndexOf(Boats, released);
 
+        Current = Current.Of(board, boat => Array.IndexOf(Boats, boat));
+
         BoatSet Where(Func<Boat, bool> test) => BoatSet.Of(Boats.Length, number => test(Boats[number]));
     }
 
@@ -33,6 +35,11 @@ public sealed class Puzzle
     public BoatSet Afloat { get; }
 
     public BoatSet Hidden { get; }
+
+    /// <summary>The boats on the current.</summary>
+    public BoatSet Belt { get; }
+
+    public Current Current { get; }
 
     /// <summary>By boat: those that block it for as long as they are afloat.</summary>
     public BoatSet[] Blockers { get; }
