@@ -10,10 +10,10 @@ namespace Quayside.Levels.Tests;
 public sealed class BoardViewTests
 {
     /// <summary>
-    /// On the 1080 x 1920 screen, the strip between two hulls as the camera sees them: the foam of both, about 5 pixels, and
-    /// as much water again. The boat at a boathouse's mouth is the one that may touch it.
+    /// On the 1080 x 1920 screen, the strip between two hulls as the camera sees them: a hairline of water, a pixel at
+    /// 540 x 960, beside the outline and shadow that part them too. The boat at a boathouse's mouth is the one that may touch it.
     /// </summary>
-    const float LeastWater = 10;
+    const float LeastWater = 2;
 
     static readonly float RoofHeight = SlotModels.Boathouse.Vertices.Max(vertex => vertex.Position.Y);
 
@@ -47,6 +47,29 @@ public sealed class BoardViewTests
                      let gap = a.Shape.Gap(b.Shape)
                      where gap < LeastWater
                      select $"{a.Name} and {b.Name}: {gap:0.0} px");
+    }
+
+    /// <summary>
+    /// The levels pack boats a hairline of water apart, besides what the nearer one hides. That is just enough where the nearer
+    /// one's cabin stands nearest its end, at the stern, and side by side; elsewhere it leaves a little more.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, Fixture.Down, true), InlineData(1, 0, Fixture.Up, true)]
+    [InlineData(0, 1, Fixture.Up, false), InlineData(0, 1, Fixture.Right, false)]
+    public void Boats_as_close_as_the_levels_pack_them_cover_nothing(float acrossX, float alongZ, float yaw, bool isTight)
+    {
+        float length = yaw is Fixture.Up or Fixture.Down ? BoatModel.Medium.Length : BoatModel.Width;
+        float reach = alongZ > 0 ? length + Basin.BoatRise : BoatModel.Width;
+
+        Assert.False(Covered(Basin.Water));
+        Assert.Equal(isTight, Covered(-0.02f));
+
+        bool Covered(float water)
+        {
+            var (x, z) = (acrossX * (reach + water), alongZ * (reach + water));
+            using var game = TestGame.On(new Fixture("BBBBBB RRRRRR").Boat("R6", 0, -2, yaw).Boat("B6", x, z - 2, yaw));
+            return SeenBoat.Covering(game).Any();
+        }
     }
 
     /// <summary>The boats on the water and the boathouses, each up to the height where its model's edge stands.</summary>

@@ -27,7 +27,6 @@ public sealed class LevelFileTests
         Assert.InRange(Boats(levels[0]), 5, 6);
         Assert.True(levels[0].Passengers.Count >= 20);
         Assert.Equal(3, Colors(levels[0]));
-        Assert.True(levels[39..].Select(Boats).Order().ElementAt(7) >= 40);
         Assert.All(levels[39..], level => Assert.InRange(Colors(level), 7, 8));
 
         Func<Board, bool>[] features =
@@ -42,6 +41,45 @@ public sealed class LevelFileTests
         Assert.InRange(hard.Count(level => level.Entry.Difficulty == LEVEL_DIFFICULTY.SUPER_HARD), 4, 6);
         Assert.All(hard, level => Assert.True(levels[level.Number].Entry.Difficulty < level.Entry.Difficulty));
     }
+
+    /// <summary>Boats parked, in boathouses and on the current, against the least that each stretch of levels must have.</summary>
+    [Fact]
+    public void Boards_are_full_and_grow_along_the_levels()
+    {
+        int[] boats = [.. ShippedLevel.All.Select(level => level.Board.Boats.Count())];
+        int[] Of(int first, int last) => boats[(first - 1)..last];
+
+        Assert.All(Of(11, 20), count => Assert.True(count >= 20, $"{count} boats"));
+        Assert.All(Of(21, 30), count => Assert.True(count >= 28, $"{count} boats"));
+        Assert.All(Of(31, 39), count => Assert.True(count >= 34, $"{count} boats"));
+        Assert.All(Of(40, 54), count => Assert.True(count >= 42, $"{count} boats"));
+        Assert.True(Median(Of(40, 54)) >= 55, $"median {Median(Of(40, 54))}");
+        Assert.True(boats.Sum() >= 2100, $"{boats.Sum()} boats in all");
+
+        var rolling = Enumerable.Range(0, boats.Length - 4).Select(start => Median(boats[start..(start + 5)])).ToArray();
+        Assert.All(rolling.Zip(rolling.Skip(1)), pair => Assert.True(pair.Second >= pair.First - 4, $"{pair.First} to {pair.Second}"));
+    }
+
+    [Fact]
+    public void A_late_win_is_long()
+    {
+        int[] taps = [.. ShippedLevel.All.Skip(39).Select(level => level.WinningTaps!.Length)];
+        Assert.True(Median(taps) >= 45, $"median {Median(taps)} taps");
+    }
+
+    /// <summary>A player who can only hunt for the one boat that moves is not solving a puzzle.</summary>
+    [Theory]
+    [MemberData(nameof(ShippedLevel.Numbers), MemberType = typeof(ShippedLevel))]
+    public void Every_tap_of_a_win_has_a_choice(int number)
+    {
+        var level = new ShippedLevel(number);
+        var figures = Figures.Of(level.Board, level.Entry);
+
+        Assert.True(figures.OneFree <= 0.25f, $"one boat free at {figures.OneFree:0%} of the taps");
+        Assert.True(figures.MeanFree >= 3, $"{figures.MeanFree:0.0} boats free on average");
+    }
+
+    static int Median(int[] values) => values.Order().ElementAt(values.Length / 2);
 
     [Fact]
     public void Plans_read_ahead_are_those_of_the_file_and_go_to_one_load_only()

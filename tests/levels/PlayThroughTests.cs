@@ -8,7 +8,7 @@ public sealed class PlayThroughTests
 {
     [Theory]
     [MemberData(nameof(ShippedLevel.Numbers), MemberType = typeof(ShippedLevel))]
-    public void Clear_of_the_HUD_and_won_by_the_recorded_order(int number)
+    public void Clear_of_the_HUD_readable_after_every_tap_and_won_by_the_recorded_order(int number)
     {
         var level = new ShippedLevel(number);
         var taps = new Queue<int>(level.WinningTaps!);
@@ -16,8 +16,11 @@ public sealed class PlayThroughTests
         Assert.DoesNotContain(level.Board.Parked.SelectMany(boat => Corners(boat.Hull)), corner =>
             UTILITIES.IsPointerOverUIObject(game.Level.Camera.WorldToScreen(new(corner.X, 0, corner.Y)).XY()));
 
-        PlayInStep(game, level, _ => taps.Dequeue());
+        List<string> covered = [];
+        PlayInStep(game, level, _ => taps.Dequeue(), tapped => covered.AddRange(
+            SeenBoat.Covering(game).Select(pair => tapped == 0 ? $"at the start, {pair}" : $"after tap {tapped}, {pair}")));
 
+        Assert.Empty(covered);
         game.Await<WinCanvas>();
         Assert.Equal(Basin.OpenDocks, game.Level.Slots.Count(dock => !dock.IsLock));
     }
@@ -71,14 +74,16 @@ public sealed class PlayThroughTests
     static bool IsFree(Vehicle boat) => boat.IsCanMove || boat.VehicleType == VEHICLE_TYPE.ON_MOVING_BELT;
 
     /// <summary>After every tap the two agree on the passengers left, the free boats, the hidden ones and the loss.</summary>
-    static void PlayInStep(TestGame game, ShippedLevel level, Func<Match, int> choose)
+    /// <param name="settled">Told how many taps the board has had, at the start and after each tap.</param>
+    static void PlayInStep(TestGame game, ShippedLevel level, Func<Match, int> choose, Action<int>? settled = null)
     {
         var onBelts = game.Level.Belts.SelectMany(belt =>
             belt.Data!.vehicleData.Select(record => game.Boats.Single(boat => boat.Data == record)));
         List<Vehicle> boats = [.. game.Level.Vehicles, .. game.Level.Stacks.SelectMany(stack => stack.Vehicles), .. onBelts];
         var match = new Match(level.Puzzle, level.Passengers);
-        while (!match.IsOver)
+        for (int tapped = 0; !match.IsOver; tapped++)
         {
+            settled?.Invoke(tapped);
             Assert.Equal(match.Waters.Free, Numbers(IsFree));
             Assert.Equal(match.Waters.Hidden, Numbers(boat => !boat.IsShowColor));
 

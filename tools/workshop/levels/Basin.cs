@@ -20,8 +20,11 @@ public static class Basin
     /// </summary>
     public const float Water = 0.06f;
 
-    /// <summary>How far behind a boat its gunwale, and behind a boathouse its roof, hide the water from the camera.</summary>
-    public static readonly float BoatRise = Hiding(0.4f), RoofRise = Hiding(1.1f);
+    /// <summary>
+    /// How far behind a boat its gunwale, or the cabin that stands higher but short of the stern, and behind a boathouse its
+    /// roof, hide the water from the camera.
+    /// </summary>
+    public static readonly float BoatRise = MathF.Max(Hiding(0.4f), BoatModel.All.Max(CabinRise)), RoofRise = Hiding(1.1f);
 
     /// <summary>Boats sail along this rim to the docks.</summary>
     public static readonly Vector2 RimMin = new(-8.3f, -11), RimMax = new(8.3f, 8);
@@ -53,6 +56,12 @@ public static class Basin
     }
 
     static float Hiding(float height) => height / MathF.Tan(float.DegreesToRadians(CameraPitch));
+
+    static float CabinRise(BoatModel model)
+    {
+        var cabin = model.CabinBox;
+        return Hiding(cabin.Top) - (model.Length / 2 + cabin.Along - cabin.HalfLength);
+    }
 
     /// <summary>Whether the boat reaches the belt before it turns up the side of the rim.</summary>
     public static bool SailsIntoBelt(in Hull boat)

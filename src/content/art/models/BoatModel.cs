@@ -10,6 +10,7 @@ public sealed class BoatModel
 
     const float Shortest = 1.8f, Bow = 0.78f, Keel = -0.12f, Gunwale = 0.38f, Roof = 0.62f, Floor = 0.2f;
     const float SeatPitch = 0.53f, SeatAside = 0.215f;
+    const float CabinShift = -0.05f, CabinWidth = 0.84f, MarkThickness = 0.02f;
 
     public static readonly BoatModel Small = new(4, Shortest), Medium = new(6, 2.3f), Large = new(10, 3.2f);
     public static readonly BoatModel[] All = [Small, Medium, Large];
@@ -43,6 +44,12 @@ public sealed class BoatModel
     public Vector3 MarkPlace => new(0.44f - Length / 2 + (Length - Shortest) * 0.2f, Roof, 0);
 
     float CabinLength => Length - 0.3f;
+
+    /// <summary>
+    /// The box of the cabin and the arrow on its roof, which stand above the hull and so hide more of what lies behind it:
+    /// its middle along the boat from the boat's, its half length and half width, and its top.
+    /// </summary>
+    public (float Along, float HalfLength, float HalfWidth, float Top) CabinBox => (CabinShift, CabinLength / 2, CabinWidth / 2, Roof + MarkThickness);
 
     Vector3 Seat(int index) => new(0.36f - Length / 2 + index / 2 * SeatPitch, Floor + 0.12f, index % 2 == 0 ? -SeatAside : SeatAside);
 
@@ -81,7 +88,7 @@ public sealed class BoatModel
     MeshBuilder Cabin(Coat paint, Coat trim, Coat glass)
     {
         var boat = Sides(paint, trim).Flat(inset => hull(inset + 0.035f), Gunwale, paint.Shaded(0.86f));
-        boat.At(-0.05f, 0, 0).Loft(Hull(CabinLength, 0.84f, 0.56f),
+        boat.At(CabinShift, 0, 0).Loft(Hull(CabinLength, CabinWidth, 0.56f),
             new(Gunwale, 0, paint), new(Roof - 0.1f, 0.03f, glass), new(Roof - 0.095f, 0.005f, paint),
             new(Roof - 0.035f, 0.02f, paint), new(Roof, 0.09f, paint.Shaded(1.05f)));
         boat.At(-Length / 2 + 0.04f, 0.16f, 0).Box(0.16f, 0.3f, 0.3f, Navy, bevel: 0);
@@ -89,5 +96,5 @@ public sealed class BoatModel
     }
 
     static MeshBuilder Marked(MeshBuilder roof, Outline arrow, Coat edge) =>
-        roof.Flat(inset => arrow(inset - 0.05f), 0.008f, edge).Flat(arrow, 0.02f, White);
+        roof.Flat(inset => arrow(inset - 0.05f), 0.008f, edge).Flat(arrow, MarkThickness, White);
 }
