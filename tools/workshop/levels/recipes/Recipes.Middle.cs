@@ -11,22 +11,24 @@ public static partial class Recipes
     static Recipe[] Middle =>
     [
         new("Squid", 0.96f, Tropic[..6], Mirror, Tangled,
-            Lanes(Outline((0, 7.2f), (2.4f, 5.6f), (3.4f, 2.6f), (3.4f, 0.2f)), 90), Line(0.7f, -0.5f, 0.7f, -8.4f),
-            Line(2.4f, -0.5f, 3.9f, -7.6f), Line(4.3f, -0.4f, 6.6f, -5.4f)),
+            Lanes(Outline((0, 8.4f), (2.5f, 5.6f), (2.5f, -1.2f)), 90), Parquet(Outline((0, 7.6f), (5.2f, 3.2f), (0, 3.2f))),
+            Line(0.6f, -1.4f, 0.6f, -8.4f), Line(1.85f, -1.4f, 2.7f, -8.3f), Line(3.2f, -1.1f, 4.7f, -7.6f),
+            Line(3.6f, 0.4f, 6.6f, -5.2f))
+        { Mix = Mix.Light },
         new("Life ring", 0.5f, Regatta[..6], Turn(2), Tangled, Ring(12, 90, 4), OffsetRing(16, 90, 4)) { Hidden = 6 },
         new("The current", 0.97f, Candy[..5], Mirror, Upward,
-            Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 6, 6, 6, 4), Row(0, -0.7f, 0, 90, 4, 4, 4))
+            Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 4, 4, 4, 4), Row(0, -0.95f, 0, 90, 4, 4, 4, 4, 4), Row(0, -3.6f, 0, 90, 4, 6, 4, 6, 4))
         { Belt = 13, Stir = 0.3f },
         new("Hourglass", 0.92f, Sunset[..6], Quartered, Tangled, Parquet(Outline((5.9f, 7.3f), (1.6f, 0), (5.9f, -7.3f))))
         { Hidden = 4, Mix = Mix.Heavy },
-        new("Nautilus", 0.92f, Candy[..6], None, Tangled, Spiral(1.2f, 7, 900, 0, 6, 4)),
+        new("Nautilus", 0.92f, Candy[..6], None, Tangled, Spiral(1.2f, 4, 360, 90, 4), Spiral(4, 6.8f, 360, 90, 6)),
         new("Crown", 0.93f, Regatta[..6], Mirror, Tangled,
             Stack(0, -5.6f, 90, 4), Line(1, -5.9f, 6, -5.9f), Line(1, -4.7f, 6, -4.7f),
             Lanes(Outline((0, 7.2f), (3, 0.2f), (7.2f, 5.6f), (6, -4.1f)), 90)),
         new("Argyle", 0.5f, Tropic[..7], Turn(4), Tangled, Basket(Disc(7.3f), 45), Parquet(Disc(7.3f), 45)) { Hidden = 8 },
         new("Rainbow", 0.94f, Regatta[..6], Mirror, Tangled,
-            Arc(0, -3, 5.8f, 90, 14.5f, 8, 90, 4), Arc(0, -3, 3.8f, 90, 25, 5, 90, 4), Boat(0, -2, 90, 10))
-        { Belt = 14 },
+            Lanes((Disc(6.4f) - Disc(2.8f)).At(0, -1.4f) & Box(7, 7).At(0, 5.6f) + (Box(6.4f, 4) - Box(2.8f, 4)).At(0, -5.4f), 90))
+        { Belt = 14, Mix = Mix.Light },
         new("Horseshoe", 0.92f, Candy[..6], Mirror, Tangled,
             Stack(4.9f, 6.4f, 270, 3),
             Parquet(Box(6.7f, 3).At(0, 2.4f) + Oval(6.9f, 7).At(0, -0.4f) - Box(2.9f, 5).At(0, 3) - Box(9, 2).At(0, 7.4f))),

@@ -8,10 +8,12 @@ namespace Quayside.Workshop.LevelMaking;
 public static partial class Recipes
 {
     /// <summary>Levels 1 to 18: the rules, then hidden colours at 8 and stacks at 13.</summary>
+    static readonly Shape Star = Outline((0, 8), (2.5f, 3.8f), (7.3f, 2.75f), (4, -0.9f), (4.6f, -5.9f), (0, -3.8f));
+
     static Recipe[] Opening =>
     [
         new("First crossing", 1, Regatta[..3], Mirror, Upward,
-            Boat(0, 2.6f, 90, 10), Boat(1.8f, 1.7f, 90, 6), Boat(0, -0.7f, 90, 6), Boat(1.8f, -0.9f, 90, 4))
+            Boat(0.62f, 1.6f, 90, 10), Boat(1.87f, 0.4f, 90, 6), Boat(3.12f, -0.6f, 90, 4))
         { Stir = 0, IsMotley = true },
         new("Raft", 1, Candy[..3], Turn(2), Outward, Basket(Box(3.1f, 3.1f), 0), Boat(0, 4.1f, 0, 10)) { Stir = 0.1f },
         new("Seaplane", 1, Tropic[..3], Mirror, Outward,
@@ -39,14 +41,14 @@ public static partial class Recipes
         { Hidden = 4 },
         new("Boathouse", 0.99f, Regatta[..5], Mirror, Upward,
             Stack(0, -3.6f, 90, 4), Row(2.5f, -2.2f, 90, 0, 6, 6), Boat(0, -5.9f, 0, 6), Row(0, 1, 0, 90, 4, 6, 6, 6, 4),
-            Boat(1.35f, 3.4f, 0, 6), Boat(0, 5.1f, 0, 6)),
-        new("Honeycomb", 0.93f, Sunset[..6], Turn(6), Clockwise, Frames(6, 0, 2.5f, 4.15f, 5.8f)) { Hidden = 6 },
+            Boat(1.35f, 3.4f, 0, 6), Boat(0, 5.1f, 0, 6), Boat(1.25f, 6.8f, 0, 4), Row(2.4f, -7.55f, 0, 90, 4)),
+        new("Honeycomb", 0.93f, Sunset[..6], Turn(6), Clockwise, Frames(6, 30, 1.9f, 3.55f, 5.2f, 6.85f)) { Hidden = 6 },
         new("Anchor", 0.55f, Regatta[..6], Mirror, Tangled,
             Boat(0, 7.6f, 0, 4), Boat(1.7f, 6.3f, 90, 4), Boat(0, 4.9f, 0, 4), Line(0.15f, 3.25f, 4.9f, 3.25f),
             Line(0.67f, 2.1f, 0.67f, -5.8f), Arc(0, -0.8f, 6.3f, -75, 15, 6, 90, 4, 4, 4, 4, 4, 6)),
         new("Twin piers", 0.94f, Tropic[..6], Turn(2), Tangled, Stack(-6.2f, 3.6f, 0, 3), Parquet(Box(5.3f, 5))),
-        new("Starfish", 0.92f, Sunset[..6], Turn(5), Tangled,
-            Boat(0, 6.5f, 90, 4), Row(0, 4, 0, 90, 4, 4), Arc(0, 0, 4.6f, 126, 0, 1, 90, 4))
+        new("Starfish", 0.92f, Sunset[..6], Mirror, Tangled,
+            Lanes(Star, 90))
         { Hidden = 5 },
         new("Labyrinth", 0.25f, Regatta[..7], Turn(4), Tangled, Frames(4, 0, 1.9f, 3.55f, 5.2f, 6.85f)) { Hidden = 4, Mix = Mix.Heavy, Seed = 2 },
     ];
