@@ -32,22 +32,23 @@ public static partial class Recipes
         new("Horseshoe", 0.92f, Candy[..6], Mirror, Tangled,
             Stack(4.9f, 6.4f, 270, 3),
             Parquet(Box(6.7f, 3).At(0, 2.4f) + Oval(6.9f, 7).At(0, -0.4f) - Box(2.9f, 5).At(0, 3) - Box(9, 2).At(0, 7.4f))),
-        new("Ship's wheel", 0.2f, Sunset[..7], Turn(4), Tangled, Ring(16, 90, 10, 4), Parquet(Disc(4.5f), 45)) { Hidden = 8 },
+        new("Ship's wheel", 0.2f, Sunset[..7], Turn(4), Tangled, Parquet(Disc(3.7f), 45), Ring(16, 90, 10, 4)) { Hidden = 8, Mix = Mix.Light },
         new("Fir tree", 0.95f, Tropic[..6], Mirror, Tangled,
-            Line(0, 7.6f, 0, -5), Row(0, -6.3f, 0, 90, 6, 6, 6), Lanes(Outline((0, 8.6f), (7.8f, -5.2f)), 135)),
+            Line(0, 8.2f, 0, -5.4f), Row(0, -7, 0, 90, 6, 6, 6), Lanes(Outline((0, 8.8f), (7.8f, -5.6f)), 135))
+        { Mix = Mix.Light },
         new("Big heart", 0.45f, Sunset[..7], Mirror, Tangled, Parquet(Heart(7.5f).At(0, 0.6f))) { Hidden = 6, Mix = Mix.Light },
-        new("Lock gates", 0.92f, Regatta[..6], Mirror, Tangled, Stack(3.6f, -5.6f, 90, 3), Parquet(Box(6, 4.6f).At(0, 0.6f))) { Belt = 13 },
+        new("Lock gates", 0.92f, Regatta[..6], Mirror, Tangled, Stack(3.6f, -5.6f, 90, 3), Parquet(Box(5, 4.4f).At(0, 0.8f))) { Belt = 13, Stir = 0.3f },
         new("Five islands", 0.9f, Tropic[..7], Quartered, Tangled, Ring(6, 90, 4), Parquet(Box(2.45f, 2.45f).At(4.7f, 5))) { Hidden = 8 },
         new("Turtle", 0.92f, Tropic[..7], Mirror, Tangled,
-            Boat(0.6f, 6.6f, 90, 6), Boat(0, -6.6f, 90, 4), Row(5.3f, 3.8f, 125, 35, 6, 10), Row(4.6f, -4.9f, 45, -45, 4, 6),
-            Basket(Oval(4.6f, 5.6f), 0), Parquet(Oval(4.6f, 5.6f))),
+            Boat(0.6f, 7.55f, 90, 4), Boat(0.6f, -7.55f, 90, 4), Basket(Oval(4.6f, 5.6f), 0), Parquet(Oval(5.4f, 6.5f)),
+            Row(6.1f, 4.6f, 125, 35, 4, 6), Row(5.5f, -5.6f, 45, -45, 4, 4)),
         new("Shield", 0.45f, Regatta[..7], Mirror, Tangled,
             Stack(0, 6.9f, 270, 4), Parquet(Outline((6.2f, 7.4f), (6.2f, -2), (4, -5.8f), (0, -8.6f))))
         { Hidden = 6 },
         new("Kite", 0.93f, Candy[..6], Mirror, Tangled, Line(0, 7, 0, -7), Lanes(Diamond(7.4f, 7.6f), 135)) { Belt = 14 },
         new("Jellyfish", 0.9f, Candy[..7], Mirror, Tangled,
-            Parquet(Oval(7, 7.4f).At(0, 0.2f) & Box(8, 4).At(0, 4)),
-            Line(0, -0.2f, 0, -8.2f), Line(2.1f, -0.2f, 2.6f, -7), Line(4.3f, -0.3f, 5.4f, -6))
-        { Hidden = 8 },
+            Parquet(Oval(7.3f, 8.2f).At(0, -0.6f) & Box(8, 4.2f).At(0, 3.6f)),
+            Line(0, -1, 0, -8.4f), Line(1.5f, -1, 1.8f, -8.2f), Line(3, -1, 3.7f, -7.6f), Line(4.6f, -0.9f, 5.8f, -6.8f))
+        { Hidden = 8, Mix = Mix.Light },
     ];
 }
