@@ -19,7 +19,7 @@ public static partial class Recipes
         new("The current", 0.97f, Candy[..5], Mirror, Upward,
             Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 4, 4, 4, 4), Row(0, -0.95f, 0, 90, 4, 4, 4, 4, 4), Row(0, -3.6f, 0, 90, 4, 6, 4, 6, 4))
         { Belt = 13, Stir = 0.3f },
-        new("Hourglass", 0.92f, Sunset[..6], Quartered, Tangled, Parquet(Outline((5.9f, 7.3f), (1.6f, 0), (5.9f, -7.3f))))
+        new("Hourglass", 0.92f, Sunset[..6], Quartered, Tangled, Parquet(Outline((6.6f, 8), (1.8f, 0), (6.6f, -8))))
         { Hidden = 4, Mix = Mix.Heavy },
         new("Nautilus", 0.92f, Candy[..6], None, Tangled, Spiral(1.2f, 4, 360, 90, 4), Spiral(4, 6.8f, 360, 90, 6)),
         new("Crown", 0.93f, Regatta[..6], Mirror, Tangled,

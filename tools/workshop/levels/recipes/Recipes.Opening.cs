@@ -35,9 +35,9 @@ public static partial class Recipes
             Boat(1.75f, 6.4f, 0, 4))
         { Hidden = 3 },
         new("Whirlpool", 0.95f, Candy[..5], Turn(2), Clockwise, Ring(8, 60, 4), Ring(16, 60, 6)),
-        new("Tweed", 0.6f, Tropic[..6], None, Tangled, Herringbone(Box(5, 5.4f), 45, 6), Parquet(Box(5, 5.4f), 45)),
+        new("Tweed", 0.6f, Tropic[..6], None, Tangled, Herringbone(Box(5.6f, 6.2f), 45, 6), Parquet(Box(5.6f, 6.2f), 45)),
         new("Butterfly", 0.95f, Candy[..5], Mirror, Tangled,
-            Line(0, -3.4f, 0, 3.4f), Lanes(Disc(3).At(3.7f, 2.9f), 45), Lanes(Disc(2.3f).At(2.9f, -3), 135))
+            Line(0, -3.4f, 0, 3.4f), Lanes(Disc(3.4f).At(3.9f, 3.3f), 45), Lanes(Disc(2.7f).At(3.2f, -3.4f), 135))
         { Hidden = 4 },
         new("Boathouse", 0.99f, Regatta[..5], Mirror, Upward,
             Stack(0, -3.6f, 90, 4), Row(2.5f, -2.2f, 90, 0, 6, 6), Boat(0, -5.9f, 0, 6), Row(0, 1, 0, 90, 4, 6, 6, 6, 4),
