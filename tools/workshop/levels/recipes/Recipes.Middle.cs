@@ -17,7 +17,7 @@ public static partial class Recipes
         { Mix = Mix.Light },
         new("Life ring", 0.5f, Regatta[..6], Turn(2), Tangled, Ring(12, 90, 4), OffsetRing(16, 90, 4)) { Hidden = 6 },
         new("The current", 0.97f, Candy[..5], Mirror, Upward,
-            Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 4, 4, 4, 4), Row(0, -0.95f, 0, 90, 4, 4, 4, 4, 4), Row(0, -3.6f, 0, 90, 4, 6, 4, 6, 4))
+            Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 4, 4, 4, 4), Row(0, -0.95f, 0, 90, 4, 4, 4, 4, 4), Row(0, -3.6f, 0, 90, 6, 4, 6))
         { Belt = 13, Stir = 0.3f },
         new("Hourglass", 0.92f, Sunset[..6], Quartered, Tangled, Parquet(Outline((6.6f, 8), (1.8f, 0), (6.6f, -8))))
         { Hidden = 4, Mix = Mix.Heavy },
@@ -38,7 +38,8 @@ public static partial class Recipes
         { Mix = Mix.Light },
         new("Big heart", 0.45f, Sunset[..7], Mirror, Tangled, Parquet(Heart(7.5f).At(0, 0.6f))) { Hidden = 6, Mix = Mix.Light },
         new("Lock gates", 0.92f, Regatta[..6], Mirror, Tangled, Stack(3.6f, -5.6f, 90, 3), Parquet(Box(5, 4.4f).At(0, 0.8f))) { Belt = 13, Stir = 0.3f },
-        new("Five islands", 0.9f, Tropic[..7], Quartered, Tangled, Ring(6, 90, 4), Parquet(Box(2.45f, 2.45f).At(4.7f, 5))) { Hidden = 8 },
+        new("Five islands", 0.9f, Tropic[..7], Quartered, Tangled, Ring(6, 90, 4), Parquet(Box(2.5f, 2.7f).At(4.75f, 5.45f)))
+        { Hidden = 8, Mix = Mix.Light },
         new("Turtle", 0.92f, Tropic[..7], Mirror, Tangled,
             Boat(0.6f, 7.55f, 90, 4), Boat(0.6f, -7.55f, 90, 4), Basket(Oval(4.6f, 5.6f), 0), Parquet(Oval(5.4f, 6.5f)),
             Row(6.1f, 4.6f, 125, 35, 4, 6), Row(5.5f, -5.6f, 45, -45, 4, 4)),
