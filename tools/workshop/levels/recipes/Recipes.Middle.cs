@@ -17,7 +17,8 @@ public static partial class Recipes
         { Mix = Mix.Light },
         new("Life ring", 0.5f, Regatta[..6], Turn(2), Tangled, Ring(12, 90, 4), OffsetRing(16, 90, 4)) { Hidden = 6 },
         new("The current", 0.97f, Candy[..5], Mirror, Upward,
-            Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 4, 4, 4, 4), Row(0, -0.95f, 0, 90, 4, 4, 4, 4, 4), Row(0, -3.6f, 0, 90, 4, 6, 4, 6, 4))
+            Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 4, 4, 4, 4), Row(0, -0.95f, 0, 90, 4, 4, 4, 4, 4),
+            Row(0, -3.6f, 0, 90, 4, 6, 4, 6, 4))
         { Belt = 13, Stir = 0.3f },
         new("Hourglass", 0.92f, Sunset[..6], Quartered, Tangled, Parquet(Outline((6.6f, 8), (1.8f, 0), (6.6f, -8))))
         { Hidden = 4, Mix = Mix.Heavy },
@@ -32,12 +33,14 @@ public static partial class Recipes
         new("Horseshoe", 0.92f, Candy[..6], Mirror, Tangled,
             Stack(4.9f, 6.4f, 270, 3),
             Parquet(Box(6.7f, 3).At(0, 2.4f) + Oval(6.9f, 7).At(0, -0.4f) - Box(2.9f, 5).At(0, 3) - Box(9, 2).At(0, 7.4f))),
-        new("Ship's wheel", 0.2f, Sunset[..7], Turn(4), Tangled, Parquet(Disc(3.7f), 45), Ring(16, 90, 10, 4)) { Hidden = 8, Mix = Mix.Light },
+        new("Ship's wheel", 0.2f, Sunset[..7], Turn(4), Tangled, Parquet(Disc(3.7f), 45), Ring(16, 90, 10, 4))
+        { Hidden = 8, Mix = Mix.Light },
         new("Fir tree", 0.95f, Tropic[..6], Mirror, Tangled,
             Line(0, 8.2f, 0, -5.4f), Row(0, -7, 0, 90, 6, 6, 6), Lanes(Outline((0, 8.8f), (7.8f, -5.6f)), 135))
         { Mix = Mix.Light },
         new("Big heart", 0.45f, Sunset[..7], Mirror, Tangled, Parquet(Heart(7.5f).At(0, 0.6f))) { Hidden = 6, Mix = Mix.Light },
-        new("Lock gates", 0.92f, Regatta[..6], Mirror, Tangled, Stack(3.6f, -5.6f, 90, 3), Parquet(Box(5, 4.4f).At(0, 0.8f))) { Belt = 13, Stir = 0.3f },
+        new("Lock gates", 0.92f, Regatta[..6], Mirror, Tangled, Stack(3.6f, -5.6f, 90, 3), Parquet(Box(5, 4.4f).At(0, 0.8f)))
+        { Belt = 13, Stir = 0.3f },
         new("Five islands", 0.9f, Tropic[..7], Quartered, Tangled, Ring(6, 90, 4), Parquet(Box(2.5f, 2.7f).At(4.75f, 5.45f)))
         { Hidden = 8, Mix = Mix.Light },
         new("Turtle", 0.92f, Tropic[..7], Mirror, Tangled,
