@@ -15,7 +15,7 @@ public static partial class Recipes
             Line(0.6f, -1.4f, 0.6f, -8.4f), Line(1.85f, -1.4f, 2.7f, -8.3f), Line(3.2f, -1.1f, 4.7f, -7.6f),
             Line(3.6f, 0.4f, 6.6f, -5.2f))
         { Mix = Mix.Light },
-        new("Life ring", 0.5f, Regatta[..6], Turn(2), Tangled, Ring(12, 90, 4), OffsetRing(16, 90, 4)) { Hidden = 6 },
+        new("Life ring", 0.5f, Regatta[..6], Turn(2), Tangled, Ring(14, 90, 4), OffsetRing(20, 90, 4)) { Hidden = 6 },
         new("The current", 0.97f, Candy[..5], Mirror, Upward,
             Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 4, 4, 4, 4), Row(0, -0.95f, 0, 90, 4, 4, 4, 4, 4),
             Row(0, -3.6f, 0, 90, 4, 6, 4, 6, 4))
