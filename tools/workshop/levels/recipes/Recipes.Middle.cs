@@ -44,7 +44,7 @@ public static partial class Recipes
         new("Five islands", 0.9f, Tropic[..7], Quartered, Tangled, Ring(6, 90, 4), Parquet(Box(2.5f, 2.7f).At(4.75f, 5.45f)))
         { Hidden = 8, Mix = Mix.Light },
         new("Turtle", 0.92f, Tropic[..7], Mirror, Tangled,
-            Boat(0.6f, 7.55f, 90, 4), Boat(0.6f, -7.55f, 90, 4), Basket(Oval(4.6f, 5.6f), 0), Parquet(Oval(5.4f, 6.5f)),
+            Boat(0.6f, 7.55f, 90, 4), Boat(0.6f, -7.55f, 90, 4), Basket(Oval(4.6f, 5.6f), 0), Parquet(Oval(5.7f, 6.6f)),
             Row(6.1f, 4.6f, 125, 35, 4, 6), Row(5.5f, -5.6f, 45, -45, 4, 4)),
         new("Shield", 0.45f, Regatta[..7], Mirror, Tangled,
             Stack(0, 6.9f, 270, 4), Parquet(Outline((6.2f, 7.4f), (6.2f, -2), (4, -5.8f), (0, -8.6f))))
