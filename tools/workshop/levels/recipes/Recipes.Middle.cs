@@ -47,7 +47,7 @@ public static partial class Recipes
             Boat(0.6f, 7.55f, 90, 4), Boat(0.6f, -7.55f, 90, 4), Basket(Oval(4.6f, 5.6f), 0), Parquet(Oval(5.7f, 6.6f)),
             Row(6.1f, 4.6f, 125, 35, 4, 6), Row(5.5f, -5.6f, 45, -45, 4, 4)),
         new("Shield", 0.45f, Regatta[..7], Mirror, Tangled,
-            Stack(0, 6.9f, 270, 4), Parquet(Outline((6.2f, 7.4f), (6.2f, -2), (4, -5.8f), (0, -8.6f))))
+            Stack(0, 6.9f, 270, 4), Parquet(Outline((6.8f, 7.8f), (6.8f, -2), (4.4f, -6), (0, -8.6f))))
         { Hidden = 6 },
         new("Kite", 0.93f, Candy[..6], Mirror, Tangled, Line(0, 7, 0, -7), Lanes(Diamond(7.4f, 7.6f), 135)) { Belt = 14 },
         new("Jellyfish", 0.9f, Candy[..7], Mirror, Tangled,
