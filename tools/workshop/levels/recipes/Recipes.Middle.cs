@@ -22,7 +22,7 @@ public static partial class Recipes
         { Belt = 13, Stir = 0.3f },
         new("Hourglass", 0.92f, Sunset[..6], Quartered, Tangled, Parquet(Outline((6.6f, 8), (1.8f, 0), (6.6f, -8))))
         { Hidden = 4, Mix = Mix.Heavy },
-        new("Nautilus", 0.92f, Candy[..6], None, Tangled, Spiral(1.2f, 4, 360, 90, 4), Spiral(4, 6.8f, 360, 90, 6)),
+        new("Nautilus", 0.92f, Candy[..6], None, Tangled, Spiral(1.4f, 4.1f, 360, 90, 4), Spiral(4.1f, 6.9f, 360, 90, 6)),
         new("Crown", 0.93f, Regatta[..6], Mirror, Tangled,
             Stack(0, -5.6f, 90, 4), Line(1, -5.9f, 6, -5.9f), Line(1, -4.7f, 6, -4.7f),
             Lanes(Outline((0, 7.2f), (3, 0.2f), (7.2f, 5.6f), (6, -4.1f)), 90)),
