@@ -32,7 +32,7 @@ public static partial class Recipes
         { Belt = 14, Mix = Mix.Light },
         new("Horseshoe", 0.92f, Candy[..6], Mirror, Tangled,
             Stack(4.9f, 6.4f, 270, 3),
-            Parquet(Box(6.7f, 3).At(0, 2.4f) + Oval(6.9f, 7).At(0, -0.4f) - Box(2.9f, 5).At(0, 3) - Box(9, 2).At(0, 7.4f))),
+            Parquet(Box(7.1f, 3.2f).At(0, 2.6f) + Oval(7.3f, 7.6f).At(0, -0.6f) - Box(2.7f, 5).At(0, 3) - Box(9, 2).At(0, 7.6f))),
         new("Ship's wheel", 0.2f, Sunset[..7], Turn(4), Tangled, Parquet(Disc(3.7f), 45), Ring(16, 90, 10, 4))
         { Hidden = 8, Mix = Mix.Light },
         new("Fir tree", 0.95f, Tropic[..6], Mirror, Tangled,

@@ -45,7 +45,7 @@ public static partial class Recipes
         new("Honeycomb", 0.93f, Sunset[..6], Turn(6), Clockwise, Frames(6, 30, 1.9f, 3.55f, 5.2f, 6.85f)) { Hidden = 6 },
         new("Anchor", 0.55f, Regatta[..6], Mirror, Tangled,
             Boat(0, 7.6f, 0, 4), Boat(1.7f, 6.3f, 90, 4), Boat(0, 4.9f, 0, 4), Line(0.15f, 3.25f, 4.9f, 3.25f),
-            Line(0.67f, 2.1f, 0.67f, -5.8f), Arc(0, -0.8f, 6.3f, -75, 15, 6, 90, 4, 4, 4, 4, 4, 6)),
+            Line(0.67f, 2.1f, 0.67f, -5.8f), Arc(0, -0.8f, 6.3f, -75, 15, 6, 90, 4, 4, 4, 4, 4, 6), Arc(0, -0.8f, 4.2f, -52, 16, 3, 0, 4)),
         new("Twin piers", 0.94f, Tropic[..6], Turn(2), Tangled, Stack(-6.2f, 3.6f, 0, 3), Parquet(Box(5.3f, 5))),
         new("Starfish", 0.92f, Sunset[..6], Mirror, Tangled,
             Lanes(Star, 90))
