@@ -8,7 +8,7 @@ namespace Quayside.Workshop.LevelMaking;
 public static partial class Recipes
 {
     /// <summary>Levels 1 to 18: the rules, then hidden colours at 8 and stacks at 13.</summary>
-    static readonly Shape Star = Outline((0, 8), (2.5f, 3.8f), (7.3f, 2.75f), (4, -0.9f), (4.6f, -5.9f), (0, -3.8f));
+    static readonly Shape Star = Outline((0, 8), (2.5f, 3.8f), (7.3f, 2.75f), (3.7f, -0.6f), (4.8f, -6.1f), (0, -2.7f));
 
     static Recipe[] Opening =>
     [
