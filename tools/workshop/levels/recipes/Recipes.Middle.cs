@@ -18,7 +18,7 @@ public static partial class Recipes
         new("Life ring", 0.5f, Regatta[..6], Turn(2), Tangled, Ring(14, 90, 4), OffsetRing(20, 90, 4)) { Hidden = 6 },
         new("The current", 0.97f, Candy[..5], Mirror, Upward,
             Boat(1.25f, 3.6f, 0, 6), Row(0, 1.7f, 0, 90, 4, 4, 4, 4, 4), Row(0, -0.95f, 0, 90, 4, 4, 4, 4, 4),
-            Row(0, -3.6f, 0, 90, 4, 6, 4, 6, 4))
+            Row(0, -3.6f, 0, 90, 6, 4, 6))
         { Belt = 13, Stir = 0.3f },
         new("Hourglass", 0.92f, Sunset[..6], Quartered, Tangled, Parquet(Outline((6.6f, 8), (1.8f, 0), (6.6f, -8))))
         { Hidden = 4, Mix = Mix.Heavy },
