@@ -33,7 +33,8 @@ public sealed class LevelFileTests
             [board => board.Parked.Exists(boat => boat.IsHidden), board => board.Stacks is not [], board => board.Belt is not []];
         var lessons = features.Select(has => levels.First(level => has(level.Board))).ToArray();
         Assert.Equal([8, 13, 21], lessons.Select(level => level.Number));
-        Assert.All(lessons, level => Assert.InRange(Boats(level), 1, 25));
+        // The current's lesson must still be as full as its stretch of levels, so its own boats are the lesson and not counted.
+        Assert.All(lessons, level => Assert.InRange(level.Board.Parked.Count + level.Board.Stacks.Sum(stack => stack.Queue.Count), 1, 25));
 
         var hard = levels.Where(level => level.Entry.Difficulty != LEVEL_DIFFICULTY.NORMAL).ToArray();
         Assert.Equal(11, hard[0].Number);
