@@ -45,9 +45,8 @@ public static partial class Recipes
             Stack(0, -7.4f, 90, 7), Line(0, 8.4f, 0, -5.8f),
             Lanes(Outline((0, 8.9f), (7.6f, 3.6f), (7.6f, -8.5f), (0, -3.2f)), 135))
         { Hidden = 8, Mix = Mix.Light },
-        new("Snowflake", 0.93f, Regatta[..7], new(6, Mirrored: true), Tangled,
-            Line(0, 1.3f, 0, 7.5f), Stack(2, 3.46f, 60, 5, 4))
-        { Hidden = 6, Seed = 3, Mix = Mix.Light },
+        new("Snowflake", 0.93f, Regatta[..7], new(6, Mirrored: true), Tangled, Stack(0, 4.6f, 90, 5, 4), Line(1.3f, 0, 7.4f, 0))
+        { Hidden = 6, Seed = 5, Mix = Mix.Light },
         new("Shipyard", 0.5f, Tropic[..7], Mirror, Tangled,
             Stack(5.7f, -5.9f, 90, 4), Stack(0, -5.9f, 90, 4, 10), Parquet(Box(6.8f, 5.6f).At(0, 0.8f)))
         { Belt = 14 },
