@@ -36,8 +36,9 @@ public static partial class Recipes
         { Mix = Mix.Light, Hidden = 6, Seed = 4 },
         new("Wickerwork", 0.9f, Tropic[..7], None, Tangled, Weave(6, 5, 6, Anywhere)) { Hidden = 8 },
         new("Jolly Roger", 0.15f, Regatta[..8], Mirror, Tangled,
-            Stack(6, -7, 135, 10), Row(0, -7.4f, 0, 90, 4, 4, 4, 4, 4, 4, 4),
-            Parquet(Oval(7.5f, 7).At(0, 1.4f) + Box(4, 1.2f).At(0, -5.2f) - Disc(1.9f).At(3.1f, 1) - Disc(1.9f).At(-3.1f, 1)))
+            Stack(6, -7, 135, 10),
+            Lanes(Oval(7.3f, 6.6f).At(0, 1.8f) + Box(3.6f, 1.6f).At(0, -5.2f) - Disc(1.7f).At(3, 1.4f) - Disc(1.7f).At(-3, 1.4f)
+                - Box(0.6f, 1).At(0, -1.6f), 90))
         { Hidden = 10, Mix = Mix.Light },
         new("Lighthouse", 0.93f, Candy[..7], Mirror, Tangled,
             Row(0, 4.4f, 0, 90, 4, 4, 4), Boat(0, 6, 0, 10), Boat(4, 5.6f, 20, 10), Boat(4, 3.6f, -15, 10),
