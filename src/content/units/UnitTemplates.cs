@@ -6,7 +6,7 @@ namespace Quayside.Content;
 static class UnitTemplates
 {
     /// <summary>A boat keeps its model while it waits in its pool, so each size is stocked for the whole fleet.</summary>
-    const int Fleet = 76;
+    const int Fleet = 84;
 
     /// <summary>Each with as many copies as the fullest level needs, so that building a level only takes them from their pools.</summary>
     static readonly (UnitTemplate Template, int Copies)[] Stock =
@@ -21,7 +21,7 @@ static class UnitTemplates
         (new(PoolType.PART_SPLASH_WATER, Boats.Wake), 6),
         (new(PoolType.STAFF, Passengers.Passenger), 60),
         (new(PoolType.HOLDER_SLOT, Slots.Dock), 8),
-        (new(PoolType.SPAWN_SLOT, Slots.Stack), 4),
+        (new(PoolType.SPAWN_SLOT, Slots.Stack), 6),
         (new(PoolType.MOVING_BELT_SLOT, Slots.Belt), 1),
         (new(PoolType.ANCHOR, () => new Anchor()), 6),
         .. Emojis.All.Select(emoji => (emoji, 1)),
