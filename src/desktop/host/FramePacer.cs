@@ -2,13 +2,33 @@ using static SDL.SDL3;
 
 namespace Quayside.Desktop;
 
-/// <summary>Sleeps off what is left of each frame, for displays that are faster than the game or do not make it wait.</summary>
+/// <summary>
+/// Sleeps off what is left of each frame, for displays that are faster than the game or do not make it wait, and tells which
+/// frames are shown. The game steps at its full rate always, so that the first input or the first motion after a rest is
+/// shown in the very next frame; but a game at rest, or in a window that has lost the focus, is shown less often.
+/// </summary>
 sealed class FramePacer
 {
     const ulong Second = 1_000_000_000;
 
+    /// <summary>What the game may take of the processor while it rests, in cores: the frames at rest come as far apart as that needs.</summary>
+    public const double RestingCores = 0.4;
+
+    /// <summary>The rate of a window that has lost the focus, and the highest at rest.</summary>
+    public const int UnfocusedRate = 30;
+
+    /// <summary>The lowest rate at rest, in frames a second, so that the water still moves.</summary>
+    public const int SlowestRestingRate = 4;
+
+    /// <summary>How much of a frame's processor time the last one counts for, against those before it.</summary>
+    const double Weight = 0.25;
+
     ulong last = SDL_GetTicksNS();
     ulong due;
+
+    double lastShown = double.NegativeInfinity;
+    double shownCost;
+    TimeSpan processorBefore;
 
     /// <summary>Waits until the next frame is due, and gives the seconds since the one before.</summary>
     public float NextFrame()
@@ -22,4 +42,35 @@ sealed class FramePacer
         last = now;
         return seconds;
     }
+
+    /// <summary>Whether this frame is to be shown; if so, it begins to count the processor time of showing it.</summary>
+    public bool StartsShowing(bool isResting, bool hasFocus)
+    {
+        if (!IsDue(SDL_GetTicksNS() / (double)Second, isResting, hasFocus, Display.TargetFrameRate)) return false;
+        processorBefore = Environment.CpuUsage.TotalTime;
+        return true;
+    }
+
+    /// <summary>The frame has been drawn and put on the display.</summary>
+    public void Shown() => Shown(SDL_GetTicksNS() / (double)Second, (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds);
+
+    /// <param name="now">In seconds, never going back.</param>
+    /// <param name="rate">The rate at which the game steps.</param>
+    internal bool IsDue(double now, bool isResting, bool hasFocus, int rate)
+    {
+        double least = isResting ? RestingInterval : hasFocus ? 0 : 1.0 / UnfocusedRate;
+
+        // Steps come a little early or late: half of one is slack enough to keep every other step at half the rate.
+        return now - lastShown + 0.5 / rate >= least;
+    }
+
+    /// <param name="processorSeconds">What drawing and showing it took, on all the threads.</param>
+    internal void Shown(double now, double processorSeconds)
+    {
+        lastShown = now;
+        shownCost = shownCost == 0 ? processorSeconds : shownCost + (processorSeconds - shownCost) * Weight;
+    }
+
+    /// <summary>The time between frames at rest: what showing one costs, measured as it runs, spread to take the cores allowed.</summary>
+    internal double RestingInterval => Math.Clamp(shownCost / RestingCores, 1.0 / UnfocusedRate, 1.0 / SlowestRestingRate);
 }

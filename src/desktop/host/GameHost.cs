@@ -98,7 +98,11 @@ public static class GameHost
             Runtime.Step(pacer.NextFrame());
             if (!Runtime.IsPaused) pointer.Follow(Input.PointerPosition, Clock.UnscaledTime);
             speakers?.Follow();
-            if (!window.IsAway) window.Show(renderer);
+            if (!window.IsAway && pacer.StartsShowing(Rest.IsResting, events.HasFocus))
+            {
+                window.Show(renderer);
+                pacer.Shown();
+            }
             var (width, height) = window.SizeInPixels();
             if (settling.Follow(width, height, Clock.UnscaledTime)) GiveBackMemory();
             if (Clock.Frame == 1)
