@@ -6,7 +6,7 @@ public class RestTests
     [Fact]
     public void The_untouched_home_screen_and_a_waiting_level_come_to_rest_and_the_first_move_of_the_pointer_wakes_them()
     {
-        using (var home = TestGame.AtHome())
+        using (var home = TestGame.AtHome(49))
             AssertComesToRestAndWakes(home);
         using (var level = TestGame.AtLevel(49).Settle())
             AssertComesToRestAndWakes(level);

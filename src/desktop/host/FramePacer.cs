@@ -26,6 +26,11 @@ sealed class FramePacer
     ulong last = SDL_GetTicksNS();
     ulong due;
 
+    /// <summary>The work of the latest frames, in nanoseconds: each one's interval less the sleep before the next.</summary>
+    readonly ulong[] works = new ulong[WorksKept];
+    const int WorksKept = 600;
+    long steps, shown;
+
     double lastShown = double.NegativeInfinity;
     double shownCost;
     TimeSpan processorBefore;
@@ -34,6 +39,7 @@ sealed class FramePacer
     public float NextFrame()
     {
         ulong now = SDL_GetTicksNS();
+        works[steps++ % WorksKept] = now - last;
         due = Math.Max(due + Second / (ulong)Display.TargetFrameRate, now);
         if (due > now) SDL_DelayNS(due - now);
 
@@ -52,7 +58,26 @@ sealed class FramePacer
     }
 
     /// <summary>The frame has been drawn and put on the display.</summary>
-    public void Shown() => Shown(SDL_GetTicksNS() / (double)Second, (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds);
+    public void Shown()
+    {
+        shown++;
+        Shown(SDL_GetTicksNS() / (double)Second, (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds);
+    }
+
+    /// <summary>
+    /// What it has paced so far, to be read from outside: a player's frames are counted where they are put on the display, and
+    /// the work of one is the interval less the sleep, since the sleep itself overshoots. Read from another thread, it may be a
+    /// frame out.
+    /// </summary>
+    public string Tally()
+    {
+        long count = Math.Min(steps, WorksKept);
+        var latest = works.AsSpan(0, (int)count).ToArray();
+        Array.Sort(latest);
+        double Percentile(double share) => count == 0 ? 0 : latest[(int)Math.Min(count - 1, share * count)] / 1e6;
+        return FormattableString.Invariant(
+            $"Frames: {shown} shown of {steps} steps; work of the last {count}: median {Percentile(0.5):F2} ms, p99 {Percentile(0.99):F2} ms.");
+    }
 
     /// <param name="now">In seconds, never going back.</param>
     /// <param name="rate">The rate at which the game steps.</param>
