@@ -76,29 +76,46 @@ run() {
     x=$((width / 2)) y=$(awk -v h="$height" -v s="$scale" 'BEGIN { printf "%d", h / 2 + 430 * s }')
     sleep 12
     printf "%-8s%-11s%-7s" "$name" "${width}x${height}" home
-    echo "$(measure "$pid" "$log") $(resident "$pid")" | row
+    echo "$(measure "$pid" "$log") $(resident "$pid")" | row home $((width * height))
     xdotool mousemove "$x" "$y" click 1
     sleep 5
     stir $((width / 2)) $((height / 3)) &
     stirring=$!
     sleep 2
     printf "%-8s%-11s%-7s" "$name" "${width}x${height}" play
-    echo "$(measure "$pid" "$log") $(resident "$pid")" | row
+    echo "$(measure "$pid" "$log") $(resident "$pid")" | row play $((width * height))
     kill "$stirring"
     wait "$stirring" 2>/dev/null || true
     sleep 5
     printf "%-8s%-11s%-7s" "$name" "${width}x${height}" wait
-    echo "$(measure "$pid" "$log") $(resident "$pid")" | row
+    echo "$(measure "$pid" "$log") $(resident "$pid")" | row wait $((width * height))
     kill "$pid"
     wait "$pid" 2>/dev/null || true
     rm -rf "$home"
 }
 
-row() { awk '{ printf "%9.1f%7.2f%7.1f%9.2f%9.2f%8d%8d\n", $1, $2, $3, $4, $5, $6, $7 }'; }
+# A row of figures, and the goals that they meet: while played, processor time a frame (2.5 cores' worth at 60 frames a
+# second up to 1280 x 720, 3 up to 1920 x 1080, 4 beyond), 60 frames a second, work under 14 ms at the 99th percentile; at
+# rest, half a core up to 1280 x 720 and one beyond; memory always, at most 260 MB.
+row() {
+    awk -v state="$1" -v pixels="$2" '{
+        printf "%9.1f%7.2f%7.1f%9.2f%9.2f%8d%8d  ", $1, $2, $3, $4, $5, $6, $7
+        if (state == "play") {
+            most = pixels <= 1280 * 720 ? 42 : pixels <= 1920 * 1080 ? 50 : 67
+            printf "CPU %s, fps %s, p99 %s", ($1 <= most ? "met" : "not met"), ($3 >= 59.5 ? "met" : "not met"), ($5 < 14 ? "met" : "not met")
+        } else printf "cores %s", ($2 <= (pixels <= 1280 * 720 ? 0.5 : 1) ? "met" : "not met")
+        printf ", memory %s\n", ($7 <= 260 ? "met" : "not met")
+    }'
+}
 
 uptime
-printf "%-8s%-11s%-7s%9s%7s%7s%9s%9s%8s%8s\n" build window state "CPU/fr" cores fps "work md" "work 99" "RSS MB" "peak MB"
+printf "%-8s%-11s%-7s%9s%7s%7s%9s%9s%8s%8s  %s\n" build window state "CPU/fr" cores fps "work md" "work 99" "RSS MB" "peak MB" goals
+read -r room_across room_down < <(xdotool getdisplaygeometry)
 for size in "${sizes[@]}"; do
+    if ((${size%x*} > room_across || ${size#*x} > room_down)); then
+        echo "${size}: larger than the display, ${room_across}x${room_down}"
+        continue
+    fi
     for build in "$@"; do run "${build%%=*}" "${build#*=}" "${size%x*}" "${size#*x}"; done
 done
 uptime

@@ -7,7 +7,7 @@ namespace Quayside.Desktop;
 /// frames are shown. The game steps at its full rate always, so that the first input or the first motion after a rest is
 /// shown in the very next frame; but a game at rest, or in a window that has lost the focus, is shown less often.
 /// </summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     const ulong Second = 1_000_000_000;
 
@@ -29,7 +29,10 @@ sealed class FramePacer
     /// <summary>The work of the latest frames, in nanoseconds: each one's interval less the sleep before the next.</summary>
     readonly ulong[] works = new ulong[WorksKept];
     const int WorksKept = 600;
-    long steps, shown;
+    long steps;
+
+    /// <summary>How many frames have been put on the display.</summary>
+    public long ShownFrames { get; private set; }
 
     double lastShown = double.NegativeInfinity;
     double shownCost;
@@ -60,7 +63,7 @@ sealed class FramePacer
     /// <summary>The frame has been drawn and put on the display.</summary>
     public void Shown()
     {
-        shown++;
+        ShownFrames++;
         Shown(SDL_GetTicksNS() / (double)Second, (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds);
     }
 
@@ -76,7 +79,7 @@ sealed class FramePacer
         Array.Sort(latest);
         double Percentile(double share) => count == 0 ? 0 : latest[(int)Math.Min(count - 1, share * count)] / 1e6;
         return FormattableString.Invariant(
-            $"Frames: {shown} shown of {steps} steps; work of the last {count}: median {Percentile(0.5):F2} ms, p99 {Percentile(0.99):F2} ms.");
+            $"Frames: {ShownFrames} shown of {steps} steps; work of the last {count}: median {Percentile(0.5):F2} ms, p99 {Percentile(0.99):F2} ms.");
     }
 
     /// <param name="now">In seconds, never going back.</param>
