@@ -36,6 +36,23 @@ public sealed class FramePacerTests
         }
     }
 
+    [Fact]
+    public void Without_the_focus_frames_that_take_long_to_draw_still_come_at_30_a_second()
+    {
+        ulong now = 0;
+        var pacer = new FramePacer(() => now);
+        int shown = 0;
+        for (int step = 0; step < 4 * Rate; step++)
+        {
+            now = (ulong)(step * 1e9 / Rate);
+            if (!pacer.StartsShowing(isResting: false, hasFocus: false)) continue;
+            now += 12_000_000;
+            pacer.Shown();
+            shown++;
+        }
+        Assert.Equal(30 * 4, shown);
+    }
+
     static double ShownPerSecond(FramePacer pacer, bool isResting, bool hasFocus, double costMs, double seconds)
     {
         int shown = 0, steps = (int)(seconds * Rate);

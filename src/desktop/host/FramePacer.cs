@@ -23,7 +23,8 @@ public sealed class FramePacer
     /// <summary>How much of a frame's processor time the last one counts for, against those before it.</summary>
     const double Weight = 0.25;
 
-    ulong last = SDL_GetTicksNS();
+    readonly Func<ulong> ticks;
+    ulong last;
     ulong due;
 
     /// <summary>The work of the latest frames, in nanoseconds: each one's interval less the sleep before the next.</summary>
@@ -36,17 +37,23 @@ public sealed class FramePacer
 
     double lastShown = double.NegativeInfinity;
     double shownCost;
+    double startedShowing;
     TimeSpan processorBefore;
+
+    public FramePacer() : this(static () => SDL_GetTicksNS()) { }
+
+    /// <param name="ticks">Nanoseconds, never going back.</param>
+    internal FramePacer(Func<ulong> ticks) => (this.ticks, last) = (ticks, ticks());
 
     /// <summary>Waits until the next frame is due, and gives the seconds since the one before.</summary>
     public float NextFrame()
     {
-        ulong now = SDL_GetTicksNS();
+        ulong now = ticks();
         works[steps++ % WorksKept] = now - last;
         due = Math.Max(due + Second / (ulong)Display.TargetFrameRate, now);
         if (due > now) SDL_DelayNS(due - now);
 
-        now = SDL_GetTicksNS();
+        now = ticks();
         float seconds = (now - last) / (float)Second;
         last = now;
         return seconds;
@@ -55,7 +62,8 @@ public sealed class FramePacer
     /// <summary>Whether this frame is to be shown; if so, it begins to count the processor time of showing it.</summary>
     public bool StartsShowing(bool isResting, bool hasFocus)
     {
-        if (!IsDue(SDL_GetTicksNS() / (double)Second, isResting, hasFocus, Display.TargetFrameRate)) return false;
+        startedShowing = ticks() / (double)Second;
+        if (!IsDue(startedShowing, isResting, hasFocus, Display.TargetFrameRate)) return false;
         processorBefore = Environment.CpuUsage.TotalTime;
         return true;
     }
@@ -64,7 +72,7 @@ public sealed class FramePacer
     public void Shown()
     {
         ShownFrames++;
-        Shown(SDL_GetTicksNS() / (double)Second, (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds);
+        Shown(startedShowing, (Environment.CpuUsage.TotalTime - processorBefore).TotalSeconds);
     }
 
     /// <summary>
@@ -92,10 +100,11 @@ public sealed class FramePacer
         return now - lastShown + 0.5 / rate >= least;
     }
 
+    /// <param name="startedAt">When the frame that has been shown began to be drawn: the intervals run from start to start.</param>
     /// <param name="processorSeconds">What drawing and showing it took, on all the threads.</param>
-    internal void Shown(double now, double processorSeconds)
+    internal void Shown(double startedAt, double processorSeconds)
     {
-        lastShown = now;
+        lastShown = startedAt;
         shownCost = shownCost == 0 ? processorSeconds : shownCost + (processorSeconds - shownCost) * Weight;
     }
 
