@@ -50,7 +50,7 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
     const int MostMegabytes = 260;
 
     /// <summary>Windows grow in the processor time that a frame may take, by their pixels: 2.5 cores' worth at 60 frames a second up to 1280 x 720, 3 up to 1920 x 1080, 4 beyond.</summary>
-    static double MostProcessorTime(int width, int height) => (long)width * height switch
+    static double MostProcessorTime(int width, int height) => ((long)width * height) switch
     {
         <= 1280 * 720 => 42,
         <= 1920 * 1080 => 50,
