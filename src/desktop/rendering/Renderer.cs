@@ -73,9 +73,9 @@ public sealed class Renderer
 
     /// <summary>
     /// Whether a frame of that size is drawn straight into the window, which spares a copy of the whole frame and the memory
-    /// of it. Up to the size the game was drawn for, the frame is drawn into a picture of its own and copied, as it always
-    /// was: the rasteriser blends into the window's picture with another rounding, and a few soft edges of the screens would
-    /// come out a shade apart.
+    /// of it. Up to as many pixels as the screen has at half its size, 540 x 960, the frame is drawn into a picture of its own
+    /// and copied, as it always was: the rasteriser blends into the window's picture with another rounding, and a few soft
+    /// edges of the screens would come out a shade apart.
     /// </summary>
     internal static bool IsDrawnStraight(int width, int height) =>
         (long)width * height > (long)Display.NativeWidth * Display.NativeHeight / 4;
