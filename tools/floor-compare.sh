@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Publishes the game and the floor program for Linux, runs each in turn several times on a fresh saved game, and sets their
-# launch, memory and size side by side. Run it on a display of its own:
-#   xvfb-run -a -s "-screen 0 1920x1080x24" tools/floor-compare.sh [RUNS] [SECONDS]
+# launch, memory and size side by side; then measures the game's frames, played and at rest, in a window of each size up to
+# the display's (tools/window-frames.sh), against their goals. Run it on a display of its own:
+#   xvfb-run -a -s "-screen 0 2560x1440x24" tools/floor-compare.sh [RUNS] [SECONDS]
 # A run lasts SECONDS (20 by default); its resident memory at the end counts as steady, its high-water mark as the peak.
 # With --no-publish first, it runs the builds that are there.
 set -euo pipefail
@@ -58,3 +59,6 @@ row "  processor time" "$game_cpu" "$floor_cpu" ms 1
 row "Memory, steady" "$game_steady" "$floor_steady" MB 1024
 row "Memory, peak" "$game_peak" "$floor_peak" MB 1024
 row "Published size" "$game_size" "$floor_size" MB 1024
+
+echo
+tools/window-frames.sh game="$game"

@@ -45,6 +45,7 @@ public static class Runtime
         Stage.Run(FrameStep.Late);
         Routine.ResumeAtEndOfFrame();
         Stage.Sweep();
+        Rest.Follow();
     }
 
     /// <summary>

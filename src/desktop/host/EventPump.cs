@@ -9,6 +9,9 @@ namespace Quayside.Desktop;
 /// </summary>
 sealed class EventPump(GameWindow window)
 {
+    /// <summary>The window has the keyboard, or has not been told that it lost it: without it the game shows fewer frames.</summary>
+    public bool HasFocus { get; private set; } = true;
+
     /// <summary>False once the player has asked to quit.</summary>
     public unsafe bool Pump()
     {
@@ -54,6 +57,10 @@ sealed class EventPump(GameWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:
             case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
                 window.Saw(fullScreen: e.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                HasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
         }
     }

@@ -12,6 +12,9 @@ public static class GameHost
     /// <summary>Set from another thread when the system asks the game to end, as at a logout.</summary>
     static volatile bool isAskedToEnd;
 
+    /// <summary>The frames of the game that runs, for the user signal to tell.</summary>
+    static volatile FramePacer? pacer;
+
     public static TimeSpan SinceLaunch => DateTime.Now - Process.GetCurrentProcess().StartTime;
 
     /// <param name="launch">Loads the first scene, once the engine runs.</param>
@@ -76,6 +79,7 @@ public static class GameHost
                 $"with {heap.FragmentedBytes >> 10} KB free, committed {heap.TotalCommittedBytes >> 10} KB, " +
                 $"{GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} collections, " +
                 $"resident {Environment.WorkingSet >> 10} KB.");
+            if (pacer is { } running) Log.Info(running.Tally());
         })
         : null;
 
@@ -91,14 +95,19 @@ public static class GameHost
         var renderer = new Renderer(window.Gl);
         launch();
 
-        var (events, pacer, settling) = (new EventPump(window), new FramePacer(), new SizeSettling());
+        var (events, settling) = (new EventPump(window), new SizeSettling());
+        var pacer = GameHost.pacer = new FramePacer();
         using var pointer = new PointerShape();
         while (!isAskedToEnd && events.Pump())
         {
             Runtime.Step(pacer.NextFrame());
             if (!Runtime.IsPaused) pointer.Follow(Input.PointerPosition, Clock.UnscaledTime);
             speakers?.Follow();
-            if (!window.IsAway) window.Show(renderer);
+            if (!window.IsAway && pacer.StartsShowing(Rest.IsResting, events.HasFocus))
+            {
+                window.Show(renderer);
+                pacer.Shown();
+            }
             var (width, height) = window.SizeInPixels();
             if (settling.Follow(width, height, Clock.UnscaledTime)) GiveBackMemory();
             if (Clock.Frame == 1)

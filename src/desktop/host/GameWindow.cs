@@ -208,7 +208,7 @@ public sealed unsafe class GameWindow : IDisposable
         return found;
     }
 
-    internal (int Width, int Height) SizeInPixels()
+    public (int Width, int Height) SizeInPixels()
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);

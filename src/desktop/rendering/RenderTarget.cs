@@ -2,13 +2,31 @@ using Silk.NET.OpenGL;
 
 namespace Quayside.Desktop;
 
-/// <summary>An off-screen picture: a plain texture or, for the world, a multisampled one with depth.</summary>
-sealed class RenderTarget(GL gl, bool isForWorld = false)
+/// <summary>
+/// A picture to draw into: an off-screen texture; for the world, a multisampled one with depth; or the window itself, which
+/// spares a copy of every frame and the memory of one.
+/// </summary>
+sealed class RenderTarget
 {
     const int Samples = 4;
 
-    readonly uint framebuffer = gl.GenFramebuffer();
-    readonly uint colors = isForWorld ? gl.GenRenderbuffer() : 0, depths = isForWorld ? gl.GenRenderbuffer() : 0;
+    readonly GL gl;
+    readonly bool isForWorld;
+    readonly uint framebuffer;
+    readonly uint colors, depths;
+
+    public RenderTarget(GL gl, bool isForWorld = false) : this(gl, isForWorld, gl.GenFramebuffer()) { }
+
+    RenderTarget(GL gl, bool isForWorld, uint framebuffer)
+    {
+        (this.gl, this.isForWorld, this.framebuffer) = (gl, isForWorld, framebuffer);
+        (colors, depths) = isForWorld ? (gl.GenRenderbuffer(), gl.GenRenderbuffer()) : (0u, 0u);
+    }
+
+    /// <summary>The window's own picture, which the display shows once it is swapped.</summary>
+    public static RenderTarget Window(GL gl) => new(gl, isForWorld: false, framebuffer: 0);
+
+    public bool IsWindow => framebuffer == 0;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -23,6 +41,7 @@ sealed class RenderTarget(GL gl, bool isForWorld = false)
         if ((width, height) == (Width, Height)) return;
 
         (Width, Height) = (width, height);
+        if (IsWindow) return;
         if (isForWorld)
         {
             Store(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
@@ -39,6 +58,14 @@ sealed class RenderTarget(GL gl, bool isForWorld = false)
         }
     }
 
+    /// <summary>Gives back the memory of an off-screen picture, until it is bound again.</summary>
+    public void Release()
+    {
+        if (isForWorld || IsWindow) return;
+        gl.DeleteTexture(Texture);
+        (Texture, Width, Height) = (0, 0, 0);
+    }
+
     /// <summary>Clears the bound target.</summary>
     public void Clear(Color color)
     {
@@ -50,6 +77,7 @@ sealed class RenderTarget(GL gl, bool isForWorld = false)
     /// <summary>Copies the picture into another target, or without one into the window, and leaves that bound.</summary>
     public void CopyTo(RenderTarget? other, int x = 0, int y = 0)
     {
+        if (IsWindow && other is null) return;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, other?.framebuffer ?? 0);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);

@@ -26,10 +26,16 @@ public sealed class Renderer
     /// <summary>The first sheet's cells, laid out and decoding since before there was a window.</summary>
     static Task<SheetCells>? ahead;
 
-    public Renderer(GL gl)
+    readonly RenderTarget picture, window;
+    readonly bool isOffScreen;
+
+    /// <param name="isOffScreen">Always draws into a picture of its own, to be read back, rather than into the window.</param>
+    public Renderer(GL gl, bool isOffScreen = false)
     {
         this.gl = gl;
-        (world, Frame) = (new(gl, isForWorld: true), new(gl));
+        this.isOffScreen = isOffScreen;
+        (world, picture, window) = (new(gl, isForWorld: true), new(gl), RenderTarget.Window(gl));
+        Frame = picture;
         sprites = NewSheet(sheet.IsCompact);
         (meshes, quads) = (new(gl), new(gl));
         outline = new(gl, meshes);
@@ -63,7 +69,16 @@ public sealed class Renderer
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
-    internal RenderTarget Frame { get; }
+    internal RenderTarget Frame { get; private set; }
+
+    /// <summary>
+    /// Whether a frame of that size is drawn straight into the window, which spares a copy of the whole frame and the memory
+    /// of it. Up to as many pixels as the screen has at half its size, 540 x 960, the frame is drawn into a picture of its own
+    /// and copied, as it always was: the rasteriser blends into the window's picture with another rounding, and a few soft
+    /// edges of the screens would come out a shade apart.
+    /// </summary>
+    internal static bool IsDrawnStraight(int width, int height) =>
+        (long)width * height > (long)Display.NativeWidth * Display.NativeHeight / 4;
 
     /// <summary>
     /// Draws the present frame off screen, at a size in true pixels: the screen as large as it fits in the middle, and in a
@@ -84,6 +99,9 @@ public sealed class Renderer
         // The first frame has been shown: the sprites that it did not need may have the processor now.
         if (draws++ == 1) sprites.DecodeTheRest();
         DrawCalls = 0;
+        var frame = !isOffScreen && IsDrawnStraight(width, height) ? window : picture;
+        if (frame != Frame && frame == window) picture.Release();
+        Frame = frame;
         Frame.Bind(width, height);
 
         // The first frame comes as soon as it can, and so does the first with a world, which was slow to build: behind a

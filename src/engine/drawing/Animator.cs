@@ -31,6 +31,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     protected override void OnFrame()
     {
         if (!Current.Loops && time >= Current.Length) return;
+        if (!Current.Loops) Rest.Stir();
 
         time += Clock.Delta * Speed;
         if (Current.Loops) time %= Current.Length;

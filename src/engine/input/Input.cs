@@ -51,7 +51,11 @@ public static class Input
     {
         WasPointerPressed = WentBack = false;
         pressedKeys.Clear();
-        while (queue.TryDequeue(out var next)) Log.Guard(Play, next);
+        while (queue.TryDequeue(out var next))
+        {
+            Rest.Stir();
+            Log.Guard(Play, next);
+        }
     }
 
     static void Play(Event e)

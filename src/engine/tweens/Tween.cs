@@ -36,6 +36,10 @@ public abstract partial class Tween
     internal bool IsInSequence { get; set; }
     internal float TotalDuration => delay + Duration * loops;
 
+    /// <summary>It loops for ever, or is one lap of scenery that goes round for ever: see <see cref="Rest"/>.</summary>
+    internal bool IsEndless => loops == Forever || IsScenery;
+    bool IsScenery { get; set; }
+
     private protected Ease Ease { get; private set; }
     private protected abstract float Duration { get; }
 
@@ -45,6 +49,9 @@ public abstract partial class Tween
 
     /// <summary>Goes on while the time scale is 0.</summary>
     public Tween Unscaled() { IsUnscaled = true; return this; }
+
+    /// <summary>One lap of what goes round and round by itself, as a boat of the scenery does: it never keeps the game from resting.</summary>
+    public Tween AsScenery() { IsScenery = true; return this; }
 
     /// <summary>Each pass counts as one loop, so two yoyo loops go there and back.</summary>
     public Tween Loop(int count, LoopMode mode = LoopMode.Restart) { (loops, loopMode) = (count, mode); return this; }

@@ -31,6 +31,14 @@ public static class Tweens
         if (!playing.Contains(tween)) Add(tween);
     }
 
+    /// <summary>A tween is playing that will complete, as opposed to one that loops for ever.</summary>
+    internal static bool AnyWithAnEnd()
+    {
+        foreach (var tween in playing)
+            if (tween.IsPlaying && !tween.IsInSequence && !tween.IsEndless) return true;
+        return false;
+    }
+
     internal static void Advance()
     {
         // Tweens made by a callback get their first step in the next frame.

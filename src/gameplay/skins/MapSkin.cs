@@ -79,5 +79,6 @@ public sealed class MapSkin : Skin
     {
         if (unit == decorBoat1) ANIM.VehicleMove(unit, decorBoatPos1, UNIT1_TIME, UNIT1_MAX_TURN_TIME);
         if (unit == decorBoat2) ANIM.VehicleMove(unit, decorBoatPos2, UNIT2_TIME, UNIT2_MAX_TURN_TIME);
+        if (unit == decorBoat1 || unit == decorBoat2) unit.CurrentAnim?.AsScenery();
     }
 }

@@ -36,15 +36,71 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
         int level = bench.MeasureLaunch();
         bench.MeasureDrawing(level);
         bench.MeasureComingOutOfCover(level);
+        bench.MeasureResting(level);
         MeasureOwnWork(level);
         bench.MeasureAllLevels();
-        Report("Peak memory", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+        long peak = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        Report("Peak memory", $"{peak} MB");
+        Report("  goal", Against(peak, MostMegabytes, "MB"));
         return 0;
     }
+
+    /// <summary>The goals of a frame at the bench's size: processor time of all threads, the work of a frame at the 99th percentile, memory.</summary>
+    const double MostWorkAtTheTail = 14;
+    const int MostMegabytes = 260;
+
+    /// <summary>Windows grow in the processor time that a frame may take, by their pixels: 2.5 cores' worth at 60 frames a second up to 1280 x 720, 3 up to 1920 x 1080, 4 beyond.</summary>
+    static double MostProcessorTime(int width, int height) => ((long)width * height) switch
+    {
+        <= 1280 * 720 => 42,
+        <= 1920 * 1080 => 50,
+        _ => 67,
+    };
+
+    /// <summary>What a game left to itself may take of the processor, in cores: half a core up to 1280 x 720, one beyond.</summary>
+    static double MostRestingCores(int width, int height) => (long)width * height <= 1280 * 720 ? 0.5 : 1;
+
+    static string Against(double figure, double goal, string unit) =>
+        FormattableString.Invariant($"{figure:0.##} {unit} against at most {goal:0.##} {unit}: {(figure <= goal ? "met" : "not met")}");
 
     static void Report(string figure, object value) => Console.WriteLine($"{figure,-34}{value}");
 
     static int BoatsOf(int level) => Locator.Data.Plans.LevelData[level].Seed.Vehicles.Count;
+
+    /// <summary>
+    /// The home screen and the level, each left untouched until the game rests, paced in real time as the game's own window
+    /// paces them: what they take of the processor, and how many frames they show.
+    /// </summary>
+    void MeasureResting(int level)
+    {
+        var (width, height) = window.SizeInPixels();
+        using (var home = TestGame.AtHome(level))
+            Report("Resting, home untouched", Resting(home, width, height));
+        using (var game = TestGame.AtLevel(level).Settle())
+            Report("Resting, level untouched", Resting(game, width, height));
+    }
+
+    string Resting(TestGame game, int width, int height)
+    {
+        const double Seconds = 8;
+        var pacer = new FramePacer();
+        void Frame()
+        {
+            game.Step(pacer.NextFrame());
+            if (!pacer.StartsShowing(Rest.IsResting, hasFocus: true)) return;
+            window.Show(renderer);
+            pacer.Shown();
+        }
+
+        for (var waited = Stopwatch.StartNew(); !Rest.IsResting; Frame())
+            if (waited.Elapsed.TotalSeconds > Rest.After + 10) return "never came to rest";
+
+        var (used, shownBefore, watch) = (Environment.CpuUsage.TotalTime, pacer.ShownFrames, Stopwatch.StartNew());
+        while (watch.Elapsed.TotalSeconds < Seconds) Frame();
+        double cores = (Environment.CpuUsage.TotalTime - used).TotalSeconds / watch.Elapsed.TotalSeconds;
+        double rate = (pacer.ShownFrames - shownBefore) / watch.Elapsed.TotalSeconds;
+        return FormattableString.Invariant($"{rate:F1} frames a second, ") + Against(cores, MostRestingCores(width, height), "cores");
+    }
 
     static void MeasureOwnWork(int level)
     {
@@ -152,6 +208,9 @@ sealed class Bench(GameWindow window, Renderer renderer, FloorFrame floor)
             $"(game {frames.ProcessorMilliseconds:F1} ms, floor {floorFrames.ProcessorMilliseconds:F1} ms)");
         Report("Frame wall to the floor", $"{frames.Median / floorFrames.Median:F1} x (median), " +
             $"{frames.Percentile(99) / floorFrames.Percentile(99):F1} x (p99)");
+        var (width, height) = window.SizeInPixels();
+        Report("  goal, processor time", Against(frames.ProcessorMilliseconds, MostProcessorTime(width, height), "ms"));
+        Report("  goal, work at the 99th pct", Against(frames.Percentile(99), MostWorkAtTheTail, "ms"));
 
         long[] allocated = [.. Enumerable.Range(0, IdleFrames).Select(_ => BytesOfNextFrame()).Where(bytes => bytes > 0)];
         Report("Frames that allocate, untouched", $"{allocated.Length} of {IdleFrames}, {allocated.Sum()} bytes in all");

@@ -32,7 +32,7 @@ sealed class Studio(Renderer renderer, string folder, int width, int height, boo
 
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(hidden: true);
-        var studio = new Studio(new(window.Gl), folder, width, height, isSettled);
+        var studio = new Studio(new(window.Gl, isOffScreen: true), folder, width, height, isSettled);
         return scenes.Count(scene => !studio.Play(scene)) == 0 ? 0 : 1;
     }
 
