@@ -48,8 +48,10 @@ public static partial class Recipes
             Stack(0, -7.4f, 90, 9), Line(0, 8.4f, 0, -5.8f),
             Lanes(Outline((0, 8.9f), (7.6f, 3.6f), (7.6f, -8.5f), (0, -3.2f)), 135))
         { Hidden = 8, Mix = Mix.Light },
-        new("Snowflake", 0.93f, Regatta[..7], new(6, Mirrored: true), Tangled, Stack(0, 4.6f, 90, 5, 4), Line(1.3f, 0, 7.4f, 0))
-        { Hidden = 6, Seed = 5, Mix = Mix.Light },
+        // Each arm's boats one by one: a line spaces its boats for its own heading, and its turned copies need more water.
+        new("Snowflake", 0.93f, Regatta[..7], new(6, Mirrored: true), Tangled,
+            Stack(0, 5.4f, 90, 5, 4), Boat(2.2f, 0, 0, 4), Boat(4.4f, 0, 0, 4), Boat(6.6f, 0, 0, 4))
+        { Hidden = 6, Seed = 5, Stir = 0.35f, Mix = Mix.Light },
         new("Shipyard", 0.5f, Tropic[..7], Mirror, Tangled,
             Stack(5.7f, -5.9f, 90, 4), Stack(0, -5.9f, 90, 4, 10), Parquet(Box(6.8f, 5.6f).At(0, 0.8f)))
         { Belt = 14 },
