@@ -13,8 +13,8 @@ public static partial class Patterns
         for (int ring = 0; ring < rings; ring++, inner += length + Draft.WidestGap)
         {
             int count = (int)(2 * MathF.PI * inner / pitch);
-            var spoke = Hull.Boat(new(inner + length / 2, 0), 0, seats);
-            for (int i = 0; i < count; i++) draft.TryPlace(spoke.Turned(90 + 360f * i / count).Moved(new(x, y)), Shape.Anywhere);
+            foreach (var spoke in Round(inner + length / 2, 90, 360f / count, count, 90, [seats]))
+                draft.TryPlace(spoke.Moved(new(x, y)), Shape.Anywhere);
         }
     };
 }
