@@ -36,21 +36,20 @@ public sealed class Current
         })]);
     }
 
-    public BoatSet Shown(BoatSet afloat, int turns)
-    {
-        var shown = BoatSet.Empty;
-        for (int place = 0; place < inTheWay.Length; place++)
-            if (At(place, turns) is var boat && afloat.Contains(boat)) shown += boat;
-        return shown;
-    }
+    public BoatSet Shown(BoatSet afloat, int turns) => OnScreen(afloat, turns, canSail: false);
 
-    public BoatSet Free(BoatSet afloat, int turns)
+    public BoatSet Free(BoatSet afloat, int turns) => OnScreen(afloat, turns, canSail: true);
+
+    /// <param name="canSail">Only those that nothing stands in the way of now.</param>
+    BoatSet OnScreen(BoatSet afloat, int turns, bool canSail)
     {
-        var free = BoatSet.Empty;
+        var found = BoatSet.Empty;
         for (int place = 0; place < inTheWay.Length; place++)
-            if (At(place, turns) is var boat && afloat.Contains(boat) && inTheWay[place] is { } blockers && (blockers & afloat).IsEmpty)
-                free += boat;
-        return free;
+        {
+            int boat = At(place, turns);
+            if (afloat.Contains(boat) && (!canSail || inTheWay[place] is { } blockers && (blockers & afloat).IsEmpty)) found += boat;
+        }
+        return found;
     }
 
     int At(int place, int turns) => loop[(place + turns) % loop.Length];
