@@ -25,8 +25,7 @@ public sealed class WindowShapeTests
     [InlineData("shop", 400, 1000)]
     public void The_screen_s_edges_are_the_window_s_and_the_world_keeps_its_place_about_the_middle(string screen, int width, int height)
     {
-        using var game = screen == "level" ? TestGame.AtLevel(12) : TestGame.AtHome();
-        if (screen is "collection" or "shop") game.Click(screen == "shop" ? "Shop" : "Collection").Run(1.5f);
+        using var game = Open(screen);
         var parts = Parts(game, screen);
 
         var phone = Measure(game, parts, Phone);
@@ -76,8 +75,7 @@ public sealed class WindowShapeTests
     public void Every_ray_through_the_window_s_edges_meets_the_world(string scene, int width, int height)
     {
         const int PointsASide = 12;
-        using var game = scene == "level" ? TestGame.AtLevel(12) : TestGame.AtHome();
-        if (scene == "collection") game.Click("Collection").Run(1.5f);
+        using var game = Open(scene);
         Display.ShowIn(new(width, height));
         game.Run(0.2f);
 
@@ -169,6 +167,14 @@ public sealed class WindowShapeTests
     /// of the bottom ones up from its bottom, and the world's points from its middle. Middles, since the play button pulses.
     /// </summary>
     sealed record Measures(Vector2[] Top, Vector2[] Bottom, Vector2[] World);
+
+    /// <summary>Level 12, or home with the collection or the shop opened from it.</summary>
+    static TestGame Open(string screen)
+    {
+        var game = screen == "level" ? TestGame.AtLevel(12) : TestGame.AtHome();
+        if (screen is "collection" or "shop") game.Click(screen == "shop" ? "Shop" : "Collection").Run(1.5f);
+        return game;
+    }
 
     static Layout Parts(TestGame game, string screen)
     {
